@@ -1,0 +1,62 @@
+namespace Tobrandel.Engine;
+
+/// <summary>A value set by pressing or dragging along the node. <see cref="Value"/> is bindable and fires on every change.</summary>
+public sealed class Slider : Control, IDragHandler
+{
+    private readonly Signal _changed = new();
+    private float _value;
+
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    public bool WholeNumbers { get; init; }
+
+    /// <summary>How far inside each end of the node the track stops, to leave room for a knob.</summary>
+    public float Margin { get; init; }
+
+    public SceneEvent<float> Changed { get; } = [];
+
+    /// <summary>Raised with true once a press has moved the value, and with false when it ends.</summary>
+    public SceneEvent<bool> Held { get; } = [];
+
+    public float Value
+    {
+        get
+        {
+            _changed.Track();
+            return _value;
+        }
+        set
+        {
+            value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            if (_value == value)
+                return;
+            _value = value;
+            _changed.Notify();
+            Changed.Invoke(value);
+        }
+    }
+
+    /// <summary>How far along the range the value is, from 0 to 1.</summary>
+    public float Fraction => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+        Held.Invoke(true);
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        Held.Invoke(false);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (Interactable)
+            Value = Ease.Lerp(Min, Max, (Node.ToLocal(pointer.Position).X - Margin) / Math.Max(Node.ActualSize.X - (2 * Margin), 1));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tobrandel.Engine;
+
+/// <summary>Finds the parts of the screen in which two frames differ.</summary>
+internal sealed class Damage
+{
+    private const int MostAreas = 8;
+
+    private readonly HashSet<DrawCommand> _before = [];
+    private readonly HashSet<DrawCommand> _after = [];
+
+    /// <summary>Areas that do not overlap.</summary>
+    public List<Rect> Areas { get; } = [];
+
+    public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
+    {
+        Areas.Clear();
+        var same = before.CommonPrefixLength(after);
+        before = before[same..];
+        after = after[same..];
+        Fill(_before, before);
+        Fill(_after, after);
+
+        // What is in both frames is damaged only where its order changed.
+        for (int i = 0, j = 0; i < before.Length || j < after.Length;)
+        {
+            if (i < before.Length && j < after.Length && before[i] == after[j])
+                (i, j) = (i + 1, j + 1);
+            else if (j < after.Length && (i == before.Length || !_before.Contains(after[j])))
+                Add(after[j++].Bounds);
+            else if (j == after.Length || !_after.Contains(before[i]))
+                Add(before[i++].Bounds);
+            else
+                Add(Around(before[i++].Bounds, after[j++].Bounds));
+        }
+    }
+
+    public void Add(Rect area)
+    {
+        while (Areas.FindIndex(other => Areas.Count >= MostAreas || !other.Inflate(4).Intersect(area).IsEmpty) is >= 0 and var index)
+        {
+            area = Around(area, Areas[index]);
+            Areas.RemoveAt(index);
+        }
+
+        Areas.Add(area);
+    }
+
+    private static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static void Fill(HashSet<DrawCommand> set, ReadOnlySpan<DrawCommand> commands)
+    {
+        set.Clear();
+        foreach (var command in commands)
+            set.Add(command);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tobrandel.Engine;
+
+/// <summary>How a rectangle is rounded and, when it has no picture, outlined or blurred.</summary>
+public readonly record struct Shape(float Radius = 0, float Stroke = 0, float Blur = 0, bool IsDashed = false);
+
+/// <summary>One thing to draw. Commands are plain values, so what changed between two frames is found by comparing them.</summary>
+internal readonly record struct DrawCommand(Sprite? Sprite, Rect Area, Shape Shape, Tone Tone, float Alpha, Matrix3x2 Transform, Rect Clip)
+{
+    public Rect Bounds => Area.Inflate(Shape.Blur * 3).Transform(Transform).Inflate(2).Intersect(Clip);
+}
+
+/// <summary>What the graphics of a frame draw, from back to front, each in its node's own space.</summary>
+public sealed class DrawList
+{
+    private Matrix3x2 _transform;
+    private Rect _clip;
+    private float _alpha;
+
+    internal List<DrawCommand> Commands { get; } = [];
+
+    /// <summary>Whether any of an area can be seen.</summary>
+    public bool Shows(Rect area) => !ClipTo(area).IsEmpty;
+
+    /// <summary>Adds a picture, stretched over the area; with <paramref name="within"/>, only what falls inside that.</summary>
+    public void Picture(Sprite sprite, Rect area, Color tint, Material? material = null, float radius = 0, Rect? within = null) =>
+        Add(new(sprite, area, new(radius), Tone.Of(tint, material), tint.A * _alpha, _transform, ClipTo(within)));
+
+    public void Box(Rect area, Color color, Shape shape = default, Material? material = null) =>
+        Add(new(null, area, shape, Tone.Of(color, material), color.A * _alpha, _transform, _clip));
+
+    internal void Collect(Node root)
+    {
+        Commands.Clear();
+        (_transform, _clip, _alpha) = (Matrix3x2.Identity, new(Vector2.Zero, Screen.Size), 1);
+        Visit(root);
+    }
+
+    private Rect ClipTo(Rect? area) => area?.Transform(_transform).Intersect(_clip) ?? _clip;
+
+    private void Add(DrawCommand command)
+    {
+        if (command.Alpha > 0.003f && !command.Area.IsEmpty && !command.Bounds.IsEmpty)
+            Commands.Add(command);
+    }
+
+    private void Visit(Node node)
+    {
+        if (!node.Active || node.Alpha <= 0)
+            return;
+        var outer = (_transform, _clip, _alpha);
+        (_transform, _alpha) = (node.ToParent * _transform, node.Alpha * _alpha);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsLive: true } graphic)
+                App.Guard((graphic, this), static pair => pair.graphic.Draw(pair.Item2));
+        }
+
+        if (node.Clips)
+            _clip = ClipTo(new(Vector2.Zero, node.ActualSize));
+        for (var i = 0; i < node.Children.Count && !_clip.IsEmpty; i++)
+            Visit(node.Children[i]);
+        (_transform, _clip, _alpha) = outer;
+    }
+}

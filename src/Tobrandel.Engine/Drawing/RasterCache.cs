@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Tobrandel.Engine;
+
+/// <summary>Sprites as pixels at the exact size they are shown, cropped to their paint, so that drawing one is a plain blit.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private readonly Dictionary<Key, Raster> _rasters = [];
+    private long _bytes;
+    private long _pass;
+
+    public Raster this[Key key] => _rasters[key];
+
+    /// <summary>Makes sure that all these are present, rendering the missing ones side by side.</summary>
+    public void Prepare(IEnumerable<Key> keys)
+    {
+        _pass++;
+        var missing = keys.Where(key => !Touch(key)).Distinct().ToArray();
+        if (missing.Length == 0)
+            return;
+        Make([.. missing.Select(key => key.Plain).Distinct().Where(key => !Touch(key))], Rasterize);
+        Make([.. missing.Where(key => key != key.Plain)], key => Retone(_rasters[key.Plain], key.Tone));
+    }
+
+    /// <summary>Drops the rasters that have gone unused longest until the rest fit, but none of the last pass.</summary>
+    public void Trim(long budget)
+    {
+        if (_bytes <= budget)
+            return;
+        foreach (var (key, raster) in _rasters.Where(entry => entry.Value.UsedIn < _pass).OrderBy(entry => entry.Value.UsedIn).ToArray())
+        {
+            _rasters.Remove(key);
+            _bytes -= raster.Bytes;
+            raster.Image?.Dispose();
+            if (_bytes <= budget * 3 / 4)
+                return;
+        }
+    }
+
+    public void Dispose()
+    {
+        _pass++;
+        Trim(-1);
+    }
+
+    private static Raster Rasterize(Key key)
+    {
+        var scale = new Vector2(key.Width, key.Height) / key.Sprite.Size;
+        var area = SKRectI.Ceiling(key.Sprite.PaintedBounds.Transform(Matrix3x2.CreateScale(scale)).ToSkia(), outwards: true);
+        area.Intersect(SKRectI.Create(key.Width, key.Height));
+        return Render(area, canvas =>
+        {
+            canvas.Translate(-area.Left, -area.Top);
+            if (key.Radius > 0)
+            {
+                using var corners = new SKRoundRect(SKRect.Create(key.Width, key.Height), key.Radius);
+                canvas.ClipRoundRect(corners, antialias: true);
+            }
+
+            canvas.Scale(scale.X, scale.Y);
+            key.Sprite.Paint(canvas);
+        });
+    }
+
+    private static Raster Retone(Raster plain, Tone tone) => Render(plain.Area, canvas =>
+    {
+        using var filter = tone.ToFilter();
+        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(plain.Image, 0, 0, SKSamplingOptions.Default, paint);
+    });
+
+    private static Raster Render(SKRectI area, Action<SKCanvas> paint)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return new(null, default);
+        using var texture = new Texture(area.Width, area.Height);
+        using (var canvas = new SKCanvas(texture.Bitmap))
+            paint(canvas);
+
+        // Once the bitmap is immutable the image shares its pixels.
+        texture.Bitmap.SetImmutable();
+        return new(SKImage.FromBitmap(texture.Bitmap), area);
+    }
+
+    private bool Touch(Key key)
+    {
+        var isPresent = _rasters.TryGetValue(key, out var raster);
+        raster?.UsedIn = _pass;
+        return isPresent;
+    }
+
+    private void Make(Key[] keys, Func<Key, Raster> make)
+    {
+        var made = new (Raster? Raster, Exception? Error)[keys.Length];
+        Parallel.For(0, keys.Length, i =>
+        {
+            try
+            {
+                made[i].Raster = make(keys[i]);
+            }
+            catch (Exception error)
+            {
+                made[i].Error = error;
+            }
+        });
+        foreach (var (key, (raster, error)) in keys.Zip(made))
+        {
+            if (error is not null)
+                App.Current.Log.Error(error);
+            _rasters[key] = raster ?? new(null, default);
+            _rasters[key].UsedIn = _pass;
+            _bytes += _rasters[key].Bytes;
+        }
+    }
+
+    public readonly record struct Key(Sprite Sprite, int Width, int Height, float Radius, Tone Tone)
+    {
+        public Key Plain => this with { Tone = Tone.Plain };
+    }
+
+    public sealed record Raster(SKImage? Image, SKRectI Area)
+    {
+        // A small raster still keeps its sprite, and whatever that was made from, alive.
+        private const int Overhead = 8 << 10;
+
+        public long Bytes => (4L * Area.Width * Area.Height) + Overhead;
+
+        public long UsedIn { get; set; }
+    }
+}

@@ -1,0 +1,141 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tobrandel.Engine;
+
+/// <summary>Draws the stage on the CPU, repainting only what differs from the frame before.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const long LeastCacheBytes = 24 << 20;
+    private const int CachedScreens = 7;
+
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
+    private readonly RasterCache _cache = new();
+    private readonly Damage _damage = new();
+    private readonly SKPaint _paint = new();
+    private DrawList _shown = new();
+    private DrawList _next = new();
+    private float _shownScale;
+
+    /// <summary>Makes the next repaint a whole one, for a canvas that has lost its pixels.</summary>
+    public void Invalidate() => _shownScale = 0;
+
+    /// <summary>
+    /// Updates a canvas that still holds the frame before, at <paramref name="scale"/> pixels to a unit, and returns the areas of
+    /// pixels that changed.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Repaint(SKCanvas canvas, float scale)
+    {
+        Collect(_next);
+        _damage.Compare(CollectionsMarshal.AsSpan(_shown.Commands), CollectionsMarshal.AsSpan(_next.Commands));
+        if (scale != _shownScale)
+            _damage.Add(new(Vector2.Zero, Screen.Size));
+        (_shown, _next, _shownScale) = (_next, _shown, scale);
+        if (_damage.Areas.Count == 0)
+            return [];
+
+        var screen = SKRectI.Round(new Rect(Vector2.Zero, Screen.Size * scale).ToSkia());
+        var areas = _damage.Areas.ConvertAll(area => SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
+        Paint(canvas, _shown.Commands, scale, areas, SKColors.Black);
+        _cache.Trim(Math.Max(LeastCacheBytes, 4L * screen.Width * screen.Height * CachedScreens));
+        return areas;
+    }
+
+    /// <summary>
+    /// Reads back the stage as it stands, whatever the size of the window. The area is in pixels from the bottom left of the
+    /// screen; where nothing is drawn the picture is transparent.
+    /// </summary>
+    public Texture ReadPixels(Rect area, float pixelsPerUnit = Screen.PixelsPerUnit)
+    {
+        var texture = new Texture((int)area.Width, (int)area.Height);
+        var top = (int)MathF.Round((Screen.Size.Y * pixelsPerUnit) - area.Y) - texture.Height;
+        var pixels = SKRectI.Create((int)MathF.Round(area.X), top, texture.Width, texture.Height);
+        using var canvas = new SKCanvas(texture.Bitmap);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        Collect(_next);
+        Paint(canvas, _next.Commands, pixelsPerUnit, [pixels], SKColors.Transparent);
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        _cache.Dispose();
+        _paint.Dispose();
+    }
+
+    private static void Collect(DrawList list)
+    {
+        Stage.Current.LayOut();
+        list.Collect(Stage.Current.Root);
+    }
+
+    private static SKRect Pixels(Rect area, float scale) => new Rect(area.Min * scale, area.Size * scale).ToSkia();
+
+    private static RasterCache.Key KeyOf(DrawCommand command, float scale) => new(
+        command.Sprite!,
+        Math.Max((int)MathF.Round(command.Area.Width * scale), 1),
+        Math.Max((int)MathF.Round(command.Area.Height * scale), 1),
+        command.Shape.Radius * scale,
+        command.Tone);
+
+    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale, List<SKRectI> areas, SKColor ground)
+    {
+        _cache.Prepare(commands
+            .Where(command => command.Sprite is not null && areas.Exists(area => Touches(command, area)))
+            .Select(command => KeyOf(command, scale)));
+        foreach (var area in areas)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(area);
+            canvas.Clear(ground);
+            foreach (var command in commands.Where(command => Touches(command, area)))
+            {
+                canvas.Save();
+                canvas.ClipRect(SKRectI.Round(Pixels(command.Clip, scale)));
+                _paint.Reset();
+                if (command.Sprite is null)
+                    PaintBox(canvas, command, scale);
+                else
+                    PaintSprite(canvas, command, scale);
+                canvas.Restore();
+            }
+        }
+
+        bool Touches(DrawCommand command, SKRectI area) => Pixels(command.Bounds, scale).IntersectsWith(area);
+    }
+
+    private void PaintSprite(SKCanvas canvas, DrawCommand command, float scale)
+    {
+        var key = KeyOf(command, scale);
+        if (_cache[key] is not { Image: { } image } raster)
+            return;
+        var place = Matrix3x2.CreateTranslation(command.Area.Min) * command.Transform;
+        var origin = place.Translation * scale;
+        var isUpright = place is { M11: 1 or -1, M12: 0, M21: 0, M22: 1 };
+
+        // On whole pixels the picture is copied rather than sampled, which is both sharper and several times faster.
+        place.Translation = isUpright ? Vector2.Round(origin, MidpointRounding.AwayFromZero) : origin;
+        canvas.Concat(place.ToSkia());
+        _paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
+        canvas.DrawImage(image, raster.Area.Left, raster.Area.Top, isUpright ? SKSamplingOptions.Default : Linear, _paint);
+    }
+
+    private void PaintBox(SKCanvas canvas, DrawCommand command, float scale)
+    {
+        var (shape, tone) = (command.Shape, command.Tone);
+        var area = command.Area.Inflate(-shape.Stroke / 2);
+        var radius = Math.Clamp(shape.Radius - (shape.Stroke / 2), 0, Math.Max(Math.Min(area.Width, area.Height) / 2, 0));
+        using var blur = shape.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur) : null;
+        using var dashes = shape.IsDashed ? SKPathEffect.CreateDash([shape.Stroke * 3, shape.Stroke * 3], 0) : null;
+        _paint.Color = new Color(tone.Red, tone.Green, tone.Blue, command.Alpha).ToSkia();
+        (_paint.MaskFilter, _paint.PathEffect) = (blur, dashes);
+        (_paint.IsStroke, _paint.StrokeWidth, _paint.StrokeCap) = (shape.Stroke > 0, shape.Stroke, SKStrokeCap.Round);
+
+        // Square boxes keep hard edges, so that two that meet show no seam.
+        _paint.IsAntialias = radius > 0 || command.Transform.M12 != 0;
+        canvas.Scale(scale);
+        canvas.Concat(command.Transform.ToSkia());
+        canvas.DrawRoundRect(area.ToSkia(), radius, radius, _paint);
+    }
+}

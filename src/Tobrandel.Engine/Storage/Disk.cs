@@ -1,0 +1,67 @@
+namespace Tobrandel.Engine;
+
+/// <summary>Whole-file reads and writes that never leave half a file. Tests override it to make them fail.</summary>
+public class Disk
+{
+    /// <summary>Whether an error is the file system's doing rather than a bug.</summary>
+    public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Runs file operations and says whether the file system allowed them.</summary>
+    public static bool Try(Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The file's bytes, or null when there is no such file. Any other failure throws: unreadable is not absent.</summary>
+    public virtual byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the file in one step, after the new bytes have reached the disk.</summary>
+    public virtual void Write(string path, byte[] bytes, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    public virtual void Delete(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Moves a damaged file out of the way, under a name that no earlier one has.</summary>
+    public virtual void SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(path, aside);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tobrandel.Engine;
+
+/// <summary>Small settings by key. They reach the disk on <see cref="Save"/> and when the run ends.</summary>
+public sealed class Preferences
+{
+    private readonly string _path;
+    private readonly JsonObject _values = [];
+    private bool _isChanged;
+
+    internal Preferences(string path)
+    {
+        _path = path;
+        try
+        {
+            if (Device.Disk.Read(path) is { } stored)
+                _values = JsonNode.Parse(Encoding.UTF8.GetString(stored), null, new() { AllowDuplicateProperties = false }) as JsonObject
+                    ?? throw new JsonException();
+        }
+        catch (Exception error) when (error is JsonException || Disk.IsFailure(error))
+        {
+            WasDamaged = true;
+            App.Current.Log.Warning("The preferences could not be read and were set aside.");
+            Disk.Try(() => Device.Disk.SetAside(path));
+        }
+    }
+
+    /// <summary>The running game's preferences.</summary>
+    public static Preferences Store => App.Current.Preferences;
+
+    /// <summary>Whether this run started from defaults because the stored file could not be read.</summary>
+    public bool WasDamaged { get; }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => _isChanged |= _values.Remove(key);
+
+    public void Save()
+    {
+        if (!_isChanged)
+            return;
+        _isChanged = !Disk.Try(() => Device.Disk.Write(_path, Encoding.UTF8.GetBytes(_values.ToJsonString())));
+        if (_isChanged)
+            App.Current.Log.Warning("The preferences could not be written.");
+    }
+
+    private T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+
+    private void Set(string key, JsonNode value)
+    {
+        _isChanged |= !JsonNode.DeepEquals(_values[key], value);
+        _values[key] = value;
+    }
+}
