@@ -1,0 +1,29 @@
+namespace OskanWork;
+
+/// <summary>The game's way to the log. The debug operations write only when the settings ask for it.</summary>
+public static class OskanLog
+{
+    public static void Log(object? message) => App.Current.Log.Info(message);
+
+    public static void LogFormat(string format, params object?[] arguments) => Log(string.Format(format, arguments));
+
+    public static void Warning(object? message) => App.Current.Log.Warning(message);
+
+    public static void Error(object? message) => App.Current.Log.Error(message);
+
+    public static void DebugLog(object? message)
+    {
+        if (OskanUtil.IsDebug)
+            Log(message);
+    }
+
+    public static void DebugLogFormat(string format, params object?[] arguments) => DebugLog(string.Format(format, arguments));
+
+    public static void DebugError(object? message)
+    {
+        if (OskanUtil.IsDebug)
+            Error(message);
+    }
+
+    public static void DebugErrorFormat(string format, params object?[] arguments) => DebugError(string.Format(format, arguments));
+}

@@ -1,0 +1,32 @@
+namespace Tobrandel.Screens;
+
+/// <summary>What a run is given besides its host.</summary>
+public sealed record GameOptions
+{
+    /// <summary>The game server's address, once it is known: an embedded server starts beside the game.</summary>
+    public required Func<Task<Uri>> Server { get; init; }
+}
+
+/// <summary>Puts the game together.</summary>
+public static class Game
+{
+    public const string Title = "Tobrandel";
+
+    /// <summary>Starts a run on its first scene. From then on the host ticks it.</summary>
+    /// <param name="host">The machine to run on.</param>
+    /// <param name="options">What the player asked for.</param>
+    /// <param name="prepare">Runs before anything wakes, which is a test's moment to replace a service.</param>
+    public static App Launch(IHost host, GameOptions options, Action? prepare = null)
+    {
+        var app = new App(host);
+        PerRun.Set(options);
+        Resources.Add(OskanUtil.SettingPath + OskanUtil.SettingFile, CoreSettings.Create);
+        app.Scenes.All.AddRange(Scenes.All);
+        prepare?.Invoke();
+        OskanUtil.OnInitializedOskanCore();
+        app.Stage.Overlay.Add(Overlay.Build());
+        if (app.Scenes.All is [var first, ..])
+            app.Scenes.Open(first);
+        return app;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tobrandel.Screens;
+
+public static class Scenes
+{
+    public const string Login = "Login";
+    public const string Loading = "Loading";
+    public const string Home = "Home";
+    public const string HomeLoading = "HomeLoading";
+    public const string MakerLoading = "MakerLoading";
+    public const string Editor = "Editor";
+    public const string BoothLoading = "BoothLoading";
+    public const string Booth = "Booth";
+
+    /// <summary>Every scene; a run opens on the first.</summary>
+    public static SceneDefinition[] All =>
+    [
+    ];
+}

@@ -1,0 +1,36 @@
+namespace Tobrandel.Screens;
+
+public static partial class Look
+{
+    /// <summary>Opens a popup of the scene's catalog, at once and over any other.</summary>
+    public static void Open(string popupName) => VexaUIPopupManager.Instance.ShowPopup(popupName);
+
+    /// <summary>A card with a title. Escape, its close button or a click beside it closes it.</summary>
+    public static Node Dialog(Popup popup, Texts title, params IEnumerable<INodePart?> content)
+    {
+        popup.Dismiss = popup.Hide;
+        return Modal(popup, DialogCard(Row(Title(title).FontSize(34).Flexible()).Padded(44, 0).Height(52)).With(content)
+            .With(RoundButton(Icons.Close, () => popup.Dismiss?.Invoke(), Palette.Muted).Sized(64).At(Anchor.TopRight, -12, -12)));
+    }
+
+    public static Node DialogCard(params IEnumerable<INodePart?> content) =>
+        Column(Fill(Color.White, 36)).Gap(22).Padded(32).Sized(620, 0).With(content);
+
+    /// <summary>Any panel over the dimmed screen. It closes by itself only if the popup has a <see cref="Popup.Dismiss"/>.</summary>
+    public static Node Modal(Popup popup, Node panel)
+    {
+        popup.Panel = panel;
+        return new(
+            new UIPopupFlag(),
+            new Node("Outside", Fill(Palette.Dim), new Button { Clicked = { () => popup.Dismiss?.Invoke() } }),
+            panel);
+    }
+
+    /// <summary>Buttons of equal width, side by side.</summary>
+    public static Node Buttons(params IEnumerable<Node?> buttons) => Row(buttons.Select(button => button?.Flexible()));
+
+    private sealed class UIPopupFlag : Component
+    {
+        protected override void OnEnable() => VexaUIPopupManager.Instance.Context?.UsePopup = true;
+    }
+}

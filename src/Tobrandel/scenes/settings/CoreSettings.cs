@@ -1,0 +1,8 @@
+namespace Tobrandel.Screens;
+
+public static class CoreSettings
+{
+    public static OskanCoreSetting Create() => new(
+        () => new LocalizeDataManager(Languages.Create()),
+        () => new VexaUIPopupManager(new ContextHolder(new VexaPopupContext()), CommonPopups.Catalog(), PopupNames.Wait));
+}

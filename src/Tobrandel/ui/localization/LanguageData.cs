@@ -1,0 +1,80 @@
+namespace Tobrandel;
+
+public enum LanguageType
+{
+    Kor,
+    Eng,
+    Jp,
+    Pt,
+    Es,
+    Ru,
+    Id,
+    Zh,
+}
+
+/// <summary>The styles of lettering that each language has a material for.</summary>
+public enum FontMaterials
+{
+    Default,
+    WhiteOutLine,
+    OrangeOutLine,
+    StyleNonActive,
+    StyleActive,
+    DefaultLoadingSceneProgress,
+    CameraExit,
+    Six,
+    Five,
+    Four,
+    Three,
+    Two,
+    One,
+    Brown,
+    color,
+    Owner,
+    watermark,
+    violet,
+    watermarkUse,
+}
+
+/// <summary>One language: its table of texts, its font and its styles.</summary>
+public sealed class LanguageData(Func<string> language, Font font, IReadOnlyDictionary<FontMaterials, FontMaterial> materialData)
+{
+    private readonly Func<string> _language = language;
+    private readonly Font _font = font;
+    private readonly IReadOnlyDictionary<FontMaterials, FontMaterial> _materialData = materialData;
+
+    /// <summary>The table as CSV text, read on demand.</summary>
+    public string Language => _language();
+
+    public Font Font => _font;
+
+    public Dictionary<FontMaterials, FontMaterial> MaterialData => new(_materialData);
+
+    /// <summary>Null, which is plain lettering, for a style that the language does not define.</summary>
+    public FontMaterial? GetFontMaterial(FontMaterials style) => _materialData.GetValueOrDefault(style);
+
+    public FontMaterial?[] GetFontMaterials(params FontMaterials[] styles) => Array.ConvertAll(styles, GetFontMaterial);
+}
+
+public sealed class LocalizeData(IReadOnlyDictionary<LanguageType, LanguageData> dataList)
+{
+    private readonly IReadOnlyDictionary<LanguageType, LanguageData> _dataList = dataList;
+
+    public LanguageData? GetLanguageData(LanguageType type) => _dataList.GetValueOrDefault(type);
+}
+
+public static class DeviceLanguage
+{
+    /// <summary>The game's language for a locale tag. Simplified Chinese has no table, and gets English.</summary>
+    public static LanguageType From(string locale) => locale.ToLowerInvariant().Split('-', '_') switch
+    {
+        ["zh"] or ["zh", "hant" or "tw" or "hk" or "mo", ..] => LanguageType.Zh,
+        ["id", ..] => LanguageType.Id,
+        ["ja", ..] => LanguageType.Jp,
+        ["ko", ..] => LanguageType.Kor,
+        ["pt", ..] => LanguageType.Pt,
+        ["ru", ..] => LanguageType.Ru,
+        ["es", ..] => LanguageType.Es,
+        _ => LanguageType.Eng,
+    };
+}

@@ -1,0 +1,13 @@
+namespace Tobrandel;
+
+/// <summary>The name of every popup. A scene's <see cref="PopupCatalog"/> says what each looks like.</summary>
+public static class PopupNames
+{
+    public const string Code = "CodePopUp";
+    public const string LevelUp = "LevelUp";
+    public const string Message = "Message";
+    public const string Save = "SavePopUp";
+    public const string SelectTheme = "Make-SelectTheme";
+    public const string Wait = "WaitPopUp";
+    public const string WaitLoad = "WaitLoadPopUp";
+}
