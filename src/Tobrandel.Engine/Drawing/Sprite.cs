@@ -63,6 +63,9 @@ public sealed class Sprite
         ),
         isSparse: false);
 
+    /// <summary>A picture that is put together only when it is first needed.</summary>
+    public static Sprite Deferred(Func<Sprite> make) => new(() => make()._source.Value, isSparse: false);
+
     /// <summary>Pictures on top of each other, all from the same origin; the first gives the size.</summary>
     public static Sprite Stack(params IReadOnlyList<Sprite> layers) => new(() => (layers[0].Size, canvas =>
     {
@@ -74,12 +77,8 @@ public sealed class Sprite
     /// <summary>The picture with left and right swapped.</summary>
     public Sprite Mirrored() => Reframed(() => (Size, Matrix3x2.CreateScale(-1, 1, Size / 2)));
 
-    /// <summary>A part of the picture, chosen when it is first needed.</summary>
-    public Sprite Cropped(Func<Rect> choose) => Reframed(() =>
-    {
-        var part = choose();
-        return (part.Size, Matrix3x2.CreateTranslation(-part.Min));
-    });
+    /// <summary>A part of the picture, from its top left.</summary>
+    public Sprite Cropped(Rect part) => Reframed(() => (part.Size, Matrix3x2.CreateTranslation(-part.Min)));
 
     /// <summary>Reads the source now, so that a later frame need not.</summary>
     public Sprite Prepare()

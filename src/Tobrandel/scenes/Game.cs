@@ -20,6 +20,7 @@ public static class Game
     {
         var app = new App(host);
         PerRun.Set(options);
+        PerRun.Set<IAssetCatalog>(new ContentCatalog());
         Resources.Add(OskanUtil.SettingPath + OskanUtil.SettingFile, CoreSettings.Create);
         app.Scenes.All.AddRange(Scenes.All);
         prepare?.Invoke();

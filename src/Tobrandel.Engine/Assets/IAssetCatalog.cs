@@ -1,0 +1,13 @@
+namespace Tobrandel.Engine;
+
+/// <summary>What a game's addresses and labels mean.</summary>
+public interface IAssetCatalog
+{
+    /// <summary>The work that loads an address. It is chosen on the frame loop and done off it; null is an unknown address.</summary>
+    Func<object>? Locate(string address);
+
+    IEnumerable<string> AddressesOf(string label);
+
+    /// <summary>The folder of the content that is downloaded for a label; null for an unknown label.</summary>
+    string? FolderOf(string label);
+}

@@ -1,0 +1,42 @@
+using static Tobrandel.PartsType;
+
+namespace Tobrandel;
+
+/// <summary>Makes list icons: a part zoomed to its own bounds, on a pale figure where it would not be recognised alone.</summary>
+internal sealed class PartIcons(Sprite figure, Sprite eye)
+{
+    private const float Margin = 1.14f;
+
+    public Sprite Frame(PartsType type, Sprite picture)
+    {
+        var shown = type switch
+        {
+            Skin or Mouth or Nose or LeftEye or RightEye or EyeBrow or LeftHand or RightHand => picture,
+            LeftHighlight => Sprite.Stack(eye, picture),
+            RightHighlight => Sprite.Stack(eye.Mirrored(), picture),
+            Cloak or HindHead => Sprite.Stack(picture, figure),
+            _ => Sprite.Stack(figure, picture),
+        };
+        var bounds = type switch
+        {
+            LeftHighlight or RightHighlight => shown.PaintedBounds,
+            Skin => new Rect(160, 176, 400, 410),
+            _ => picture.PaintedBounds,
+        };
+        return shown.Cropped(Square(bounds, LeastSide(type), picture.Size.Y));
+    }
+
+    private static float LeastSide(PartsType type) => type switch
+    {
+        Nose or Mouth => 104,
+        LeftEye or RightEye or LeftHighlight or RightHighlight => 120,
+        _ => 220,
+    };
+
+    // Bodies and arms are cut off at the foot of the canvas, so that edge is kept at the foot of the icon.
+    private static Rect Square(Rect bounds, float leastSide, float foot)
+    {
+        var side = Math.Max(Math.Max(bounds.Width, bounds.Height) * Margin, leastSide);
+        return new(bounds.Center.X - (side / 2), Math.Min(bounds.Center.Y - (side / 2), foot - side), side, side);
+    }
+}
