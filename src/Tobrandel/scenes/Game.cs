@@ -23,6 +23,7 @@ public static class Game
         PerRun.Set<IAssetCatalog>(new ContentCatalog());
         Resources.Add(OskanUtil.SettingPath + OskanUtil.SettingFile, CoreSettings.Create);
         app.Scenes.All.AddRange(Scenes.All);
+        PerRun.Set<IGamesPlatform>(new LocalGamesPlatform());
         prepare?.Invoke();
         OskanUtil.OnInitializedOskanCore();
         app.Stage.Overlay.Add(Overlay.Build());

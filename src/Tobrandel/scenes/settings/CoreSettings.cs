@@ -4,5 +4,6 @@ public static class CoreSettings
 {
     public static OskanCoreSetting Create() => new(
         () => new LocalizeDataManager(Languages.Create()),
+        () => new VexaCloudManager(),
         () => new VexaUIPopupManager(new ContextHolder(new VexaPopupContext()), CommonPopups.Catalog(), PopupNames.Wait));
 }
