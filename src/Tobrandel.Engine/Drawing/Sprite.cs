@@ -50,8 +50,15 @@ public sealed class Sprite
     }
 
     /// <summary>A picture over pixels that the caller keeps alive.</summary>
-    public static Sprite FromTexture(Texture texture) =>
-        new(() => (new(texture.Width, texture.Height), canvas => Draw(canvas, texture)), isSparse: false);
+    public static Sprite FromTexture(Texture texture, float pixelsPerUnit = 1) => new(
+        () => (new Vector2(texture.Width, texture.Height) / pixelsPerUnit, canvas =>
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Scale(1 / pixelsPerUnit);
+            Draw(canvas, texture);
+        }
+        ),
+        isSparse: false);
 
     public static Sprite Gradient(Color top, Color bottom) => new(
         () => (Vector2.One, canvas =>

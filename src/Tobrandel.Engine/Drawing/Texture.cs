@@ -59,6 +59,18 @@ public sealed class Texture : IDisposable
         return png!.ToArray();
     }
 
+    /// <summary>Encodes a copy off the frame loop, so the texture itself may be disposed at once.</summary>
+    public Task<byte[]> EncodePngInBackground()
+    {
+        var copy = new Texture(Width, Height) { HasAlpha = HasAlpha };
+        Pixels.CopyTo(copy.Pixels);
+        return Background.Run(() =>
+        {
+            using (copy)
+                return copy.EncodePng();
+        });
+    }
+
     public void Dispose() => Bitmap.Dispose();
 }
 

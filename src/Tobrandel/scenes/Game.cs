@@ -24,6 +24,7 @@ public static class Game
         Resources.Add(OskanUtil.SettingPath + OskanUtil.SettingFile, CoreSettings.Create);
         app.Scenes.All.AddRange(Scenes.All);
         PerRun.Set<IGamesPlatform>(new LocalGamesPlatform());
+        PictureServices.Register();
         prepare?.Invoke();
         OskanUtil.OnInitializedOskanCore();
         app.Stage.Overlay.Add(Overlay.Build());

@@ -5,12 +5,7 @@ namespace Tobrandel.Screens;
 public static class MessagePopup
 {
     /// <summary>Shows an alert over whatever is open. It stays through a change of scene, since it may be about a lost save.</summary>
-    public static void Show(Alert alert)
-    {
-        var popup = Popup.Create(PopupNames.Message, popup => Build(popup, alert)).KeepUnder(Stage.Current.Kept);
-        popup.HideFinished.Add(hidden => hidden.Node.Destroy());
-        VexaUIPopupManager.Instance.ShowPopup(popup);
-    }
+    public static void Show(Alert alert) => ShowThroughScenes(Popup.Create(PopupNames.Message, popup => Build(popup, alert)));
 
     private static Node Build(Popup popup, Alert alert)
     {

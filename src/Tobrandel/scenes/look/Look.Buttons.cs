@@ -13,6 +13,9 @@ public static partial class Look
     /// <summary>A button named after its text, which is how tests and the tour find it.</summary>
     public static Node Pill(Color color, Texts text, Action click) => Pill(color, click, OnPill(Text(text))).Named(text.ToString());
 
+    public static Node Pill(Color color, Icons icon, Texts text, Action click) =>
+        Pill(color, click, Icon(icon, Color.White, 36), OnPill(Text(text))).Named(text.ToString());
+
     public static Node Pill(Color color, Action click, params IEnumerable<INodePart?> content) =>
         Row(new Box { Radius = ButtonHeight, ShadowDrop = 5 }.As(out var face))
             .With(content).Gap(10).Padded(28, 0).Height(ButtonHeight)

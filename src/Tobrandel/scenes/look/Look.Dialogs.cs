@@ -5,6 +5,13 @@ public static partial class Look
     /// <summary>Opens a popup of the scene's catalog, at once and over any other.</summary>
     public static void Open(string popupName) => VexaUIPopupManager.Instance.ShowPopup(popupName);
 
+    /// <summary>Shows a popup once, over any other, and keeps it up through a change of scene.</summary>
+    public static void ShowThroughScenes(Popup popup)
+    {
+        popup.KeepUnder(Stage.Current.Kept).HideFinished.Add(hidden => hidden.Node.Destroy());
+        VexaUIPopupManager.Instance.ShowPopup(popup);
+    }
+
     /// <summary>A card with a title. Escape, its close button or a click beside it closes it.</summary>
     public static Node Dialog(Popup popup, Texts title, params IEnumerable<INodePart?> content)
     {

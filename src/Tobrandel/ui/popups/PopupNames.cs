@@ -8,6 +8,7 @@ public static class PopupNames
     public const string Message = "Message";
     public const string Save = "SavePopUp";
     public const string SelectTheme = "Make-SelectTheme";
+    public const string ShareSheet = "ShareSheet";
     public const string Wait = "WaitPopUp";
     public const string WaitLoad = "WaitLoadPopUp";
 }

@@ -1,0 +1,48 @@
+namespace Tobrandel.Engine;
+
+/// <summary>Looks straight at the scenes, and at nothing over them: no popup, notice or sparkle gets into its pictures.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that every run has. It is on no node.</summary>
+    public static Camera Main => PerRun.Get<Camera>();
+
+    /// <summary>The size in pixels of each display. A window is one.</summary>
+    public static IReadOnlyList<Vector2> Displays { get; } = [new(Screen.Width, Screen.Height)];
+
+    public int TargetDisplay { get; init; }
+
+    /// <summary>The size of the picture that the camera draws into instead of the screen; null for the screen.</summary>
+    public Vector2? TargetSize { get; set; }
+
+    /// <summary>The columns and rows of what the camera draws into.</summary>
+    public Vector2 PixelSize => TargetSize ?? Displays[0];
+
+    /// <summary>Half the height of the view, in units.</summary>
+    public float OrthographicSize { get; } = Screen.Size.Y / 2;
+
+    private float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
+
+    /// <summary>The size of a secondary display when there is one of that index, and otherwise <see cref="PixelSize"/>.</summary>
+    public Vector2 PixelSizeOn(int display) => display > 0 && display < Displays.Count ? Displays[display] : PixelSize;
+
+    /// <summary>The point of the scene under a pixel. The pointer's position is already such a point.</summary>
+    public Vector2 ScreenToWorld(Vector2 pixel) => pixel / PixelsPerUnit;
+
+    /// <summary>
+    /// Takes a picture of an area, given in pixels from the bottom left. The nodes that are left out stay alive and never vanish
+    /// from the window.
+    /// </summary>
+    public Texture Render(Rect area, params IEnumerable<Node> without)
+    {
+        var hidden = without.Concat([Stage.Current.Popups, Stage.Current.Overlay]).Select(node => (node, node.Alpha)).ToList();
+        hidden.ForEach(entry => entry.node.Alpha = 0);
+        try
+        {
+            return App.Current.Renderer.ReadPixels(area, PixelsPerUnit);
+        }
+        finally
+        {
+            hidden.ForEach(entry => entry.node.Alpha = entry.Alpha);
+        }
+    }
+}
