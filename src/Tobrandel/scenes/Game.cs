@@ -22,8 +22,10 @@ public static class Game
         PerRun.Set(options);
         PerRun.Set<IAssetCatalog>(new ContentCatalog());
         Resources.Add(OskanUtil.SettingPath + OskanUtil.SettingFile, CoreSettings.Create);
+        Resources.Add(OskanUtil.SettingPath + OskanWebRequestManager.RouterPath, RouteSettings.Create);
         app.Scenes.All.AddRange(Scenes.All);
         PerRun.Set<IGamesPlatform>(new LocalGamesPlatform());
+        PerRun.Set<IIdentity>(new LocalIdentity());
         PictureServices.Register();
         prepare?.Invoke();
         OskanUtil.OnInitializedOskanCore();

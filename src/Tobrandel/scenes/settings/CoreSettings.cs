@@ -7,5 +7,6 @@ public static class CoreSettings
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),
         () => new VexaCloudManager(),
+        () => new VexaAuthManager(),
         () => new VexaUIPopupManager(new ContextHolder(new VexaPopupContext()), CommonPopups.Catalog(), PopupNames.Wait));
 }
