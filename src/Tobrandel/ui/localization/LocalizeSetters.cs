@@ -85,6 +85,11 @@ public sealed class LabelOnlyFontSetter(Label text, FontMaterials materialType =
     protected override void SetFont() => Style(text, materialType);
 }
 
+public sealed class InputFieldOnlyFontSetter(InputField text, bool notSetFont = false) : LocalizeOnlyFontSetter(notSetFont)
+{
+    protected override void SetFont() => text.Font = Manager.GetFontAsset();
+}
+
 public sealed class LabelBindingKeyLocalizeSetter(
     Label text,
     Binding<string?> key,
