@@ -27,6 +27,7 @@ public static class Game
         PerRun.Set<IGamesPlatform>(new LocalGamesPlatform());
         PerRun.Set<IIdentity>(new LocalIdentity());
         PictureServices.Register();
+        PerRun.Set<IAdNetwork>(new HouseAds(HouseAd.Present, HouseAd.Banner));
         prepare?.Invoke();
         OskanUtil.OnInitializedOskanCore();
         app.Stage.Overlay.Add(Overlay.Build());

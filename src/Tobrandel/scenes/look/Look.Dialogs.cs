@@ -12,6 +12,14 @@ public static partial class Look
         VexaUIPopupManager.Instance.ShowPopup(popup);
     }
 
+    /// <summary>Opens a popup that belongs to no scene, and so stays through a change of scene.</summary>
+    public static void OpenKept(string popupName, Func<Popup, Node> build)
+    {
+        var popup = Popup.Create(popupName, build).KeepUnder(Stage.Current.Kept);
+        popup.HideFinished.Add(hidden => hidden.Node.Destroy());
+        VexaUIPopupManager.Instance.ShowPopup(popup);
+    }
+
     /// <summary>A card with a title. Escape, its close button or a click beside it closes it.</summary>
     public static Node Dialog(Popup popup, Texts title, params IEnumerable<INodePart?> content)
     {

@@ -8,5 +8,6 @@ public static class CoreSettings
         () => new VexaEventManager(),
         () => new VexaCloudManager(),
         () => new VexaAuthManager(),
+        AdSettings.CreateManager,
         () => new VexaUIPopupManager(new ContextHolder(new VexaPopupContext()), CommonPopups.Catalog(), PopupNames.Wait));
 }

@@ -3,6 +3,13 @@ namespace Tobrandel;
 /// <summary>The keys in content/text that the code names. Those that come from tables are not here.</summary>
 public enum Texts
 {
+    AdCloseEarly,
+    AdCountdown,
+    AdMark,
+    AdNotReady,
+    AdPitchMagic,
+    AdPitchSeaside,
+    AdPitchStreet,
     Cancel,
     Close,
     Copied,

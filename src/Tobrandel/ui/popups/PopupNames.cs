@@ -3,6 +3,7 @@ namespace Tobrandel;
 /// <summary>The name of every popup. A scene's <see cref="PopupCatalog"/> says what each looks like.</summary>
 public static class PopupNames
 {
+    public const string Ad = "Ad";
     public const string Code = "CodePopUp";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
