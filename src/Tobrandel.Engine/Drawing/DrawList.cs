@@ -25,6 +25,10 @@ public sealed class DrawList
     public void Picture(Sprite sprite, Rect area, Color tint, Material? material = null, float radius = 0, Rect? within = null) =>
         Add(new(sprite, area, new(radius), Tone.Of(tint, material), tint.A * _alpha, _transform, ClipTo(within)));
 
+    /// <summary>Adds a picture that is moved, turned or scaled. It is cached at the size of the area, whatever its pose.</summary>
+    public void Picture(Sprite sprite, Rect area, Color tint, Matrix3x2 pose) =>
+        Add(new(sprite, area, default, Tone.Of(tint), tint.A * _alpha, pose * _transform, _clip));
+
     public void Box(Rect area, Color color, Shape shape = default, Material? material = null) =>
         Add(new(null, area, shape, Tone.Of(color, material), color.A * _alpha, _transform, _clip));
 

@@ -22,6 +22,12 @@ public static class Overlay
             view.Show();
         });
         Notices.Instance.Alerted.Add(MessagePopup.Show);
-        return new("Overlay", toast);
+        return new("Overlay", toast, Sparkles());
     }
+
+    private static Node Sparkles() => new(
+        "Sparkles",
+        new TouchEffect(
+            new Particles(Icons.Sparkle.Sprite) { StartColor = Palette.Yellow, Burst = 6, Size = 30, Speed = 280, Lifetime = 0.45f },
+            new Particles(Icons.Sparkle.Sprite) { StartColor = Palette.Pink, Burst = 3, TrailSpacing = 64, Size = 20, Speed = 150 }));
 }

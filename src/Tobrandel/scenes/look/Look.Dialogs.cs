@@ -36,7 +36,7 @@ public static partial class Look
     {
         popup.Panel = panel;
         return new(
-            new UIPopupFlag(),
+            PopupFlag(),
             new Node("Outside", Fill(Palette.Dim), new Button { Clicked = { () => popup.Dismiss?.Invoke() } }),
             panel);
     }
@@ -44,8 +44,8 @@ public static partial class Look
     /// <summary>Buttons of equal width, side by side.</summary>
     public static Node Buttons(params IEnumerable<Node?> buttons) => Row(buttons.Select(button => button?.Flexible()));
 
-    private sealed class UIPopupFlag : Component
-    {
-        protected override void OnEnable() => VexaUIPopupManager.Instance.Context?.UsePopup = true;
-    }
+    private static Node PopupFlag() => new(
+        new ContextHolder(VexaUIPopupManager.Instance.Context),
+        new UIPopupUpdater(nameof(VexaPopupContext.UsePopup)).As(out var flag),
+        new Hooks { Enabling = () => flag.IsUIPopup = true });
 }

@@ -5,6 +5,12 @@ public static partial class Look
     /// <summary>A whole screen on dotted paper.</summary>
     public static Node Page(params IEnumerable<INodePart?> parts) => new Node(Paper()).With(parts);
 
+    /// <summary>A page whose dots drift slowly sideways, for the screens where the player only waits.</summary>
+    public static Node DriftingPage(params IEnumerable<INodePart?> parts) =>
+        new Node(new Node("Paper", Fill(Palette.Paper), DriftingDots())).With(parts);
+
+    public static Node DriftingDots() => Dots().With(new BG_Pattern_Repeat(speed: 0.35f));
+
     public static Node Paper() => new("Paper", Fill(Palette.Paper), Dots());
 
     public static Node Dots() => new(new Image { Sprite = Pictures.Dots.Sprite, Fit = ImageFit.Tile, Material = new() });
