@@ -61,7 +61,8 @@ public sealed class ContentCatalog : IAssetCatalog
         _ => $"art/parts/{label}",
     };
 
-    private static IEnumerable<(int Id, string Path)> PartRows() => [];
+    private static IEnumerable<(int Id, string Path)> PartRows() =>
+        Tables.Parts.AllPartsList.Select(part => (part.PartsId, part.Path ?? ""));
 
     private static Sprite Picture(string file)
     {

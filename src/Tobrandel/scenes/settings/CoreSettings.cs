@@ -4,6 +4,8 @@ public static class CoreSettings
 {
     public static OskanCoreSetting Create() => new(
         () => new LocalizeDataManager(Languages.Create()),
+        TableSettings.Create,
+        () => new VexaRewardManager(),
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),
         () => new VexaCloudManager(),

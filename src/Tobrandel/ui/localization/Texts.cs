@@ -14,6 +14,7 @@ public enum Texts
     Close,
     Copied,
     Copy,
+    DataFileFailed,
     Download,
     FileNotSaved,
     FileSavedTo,

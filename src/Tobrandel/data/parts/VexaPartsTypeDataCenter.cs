@@ -1,0 +1,39 @@
+namespace Tobrandel;
+
+/// <summary>How far the editor lets each type of part be moved.</summary>
+public sealed class VexaPartsTypeDataCenter(string address) : VexaDataContent("LoadPartsType")
+{
+    private readonly string _partsTypeAssetRef = address;
+    private OrderedDictionary<int, PartsTypeData> _partsTypePool = [];
+
+    /// <summary>Step size and step count across, then up and down. A count of -1 means no moving on that axis.</summary>
+    public int[] GetTypeMoveInfo(int partsType)
+    {
+        var type = _partsTypePool[partsType];
+        return [type.MoveLRValue, type.MoveLRCount, type.MoveUDValue, type.MoveUDCount];
+    }
+
+    public int GetTypeScore(int partsType) => _partsTypePool[partsType].PartsScore;
+
+    protected override async Task Load() =>
+        _partsTypePool = (await DataFile.Load(_partsTypeAssetRef)).ToMap(row => new PartsTypeData(row), type => type.TypeId);
+}
+
+public sealed class PartsTypeData(DataRow row) : BindableContext
+{
+    public int TypeId { get; } = row.Int(0);
+
+    public string? PartsName { get; } = row.Text(1);
+
+    public int PartsScore { get; } = row.Int(2);
+
+    public int PartsLayer { get; } = row.Int(3);
+
+    public int MoveLRValue { get; } = row.Int(4);
+
+    public int MoveLRCount { get; } = row.Int(5);
+
+    public int MoveUDValue { get; } = row.Int(6);
+
+    public int MoveUDCount { get; } = row.Int(7);
+}
