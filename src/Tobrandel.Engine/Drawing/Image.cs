@@ -45,14 +45,7 @@ public class Image : Graphic
             list.Picture(Sprite, Fitted(Sprite), Color, Material, Radius, Fit == ImageFit.Cover || FillAmount < 1 ? Filled : null);
     }
 
-    private Rect Fitted(Sprite sprite)
-    {
-        if (Fit == ImageFit.Stretch)
-            return Area;
-        var zoom = Area.Size / sprite.Size;
-        var size = sprite.Size * (Fit == ImageFit.Cover ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y));
-        return new(Area.Center - (size / 2), size);
-    }
+    private Rect Fitted(Sprite sprite) => Fit == ImageFit.Stretch ? Area : Area.Fit(sprite.Size, covers: Fit == ImageFit.Cover);
 
     private void DrawTiles(DrawList list, Sprite tile)
     {

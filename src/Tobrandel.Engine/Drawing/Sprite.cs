@@ -84,8 +84,12 @@ public sealed class Sprite
     /// <summary>The picture with left and right swapped.</summary>
     public Sprite Mirrored() => Reframed(() => (Size, Matrix3x2.CreateScale(-1, 1, Size / 2)));
 
-    /// <summary>A part of the picture, from its top left.</summary>
+    /// <summary>A part of the picture, from its top left. It may reach beyond the edges.</summary>
     public Sprite Cropped(Rect part) => Reframed(() => (part.Size, Matrix3x2.CreateTranslation(-part.Min)));
+
+    /// <summary>The picture stretched over an area of a larger, empty one.</summary>
+    public Sprite Placed(Rect area, Vector2 canvas) =>
+        Reframed(() => (canvas, Matrix3x2.CreateScale(area.Size / Size) * Matrix3x2.CreateTranslation(area.Min)));
 
     /// <summary>Reads the source now, so that a later frame need not.</summary>
     public Sprite Prepare()
@@ -141,6 +145,7 @@ public sealed class Sprite
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Concat(transform.ToSkia());
+            canvas.ClipRect(SKRect.Create(Size.X, Size.Y));
             Paint(canvas);
         }
         );

@@ -26,6 +26,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inflate(float margin) => Between(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    /// <summary>The rectangle of the given proportions, on the same centre, that just fits inside this one or just covers it.</summary>
+    public Rect Fit(Vector2 proportions, bool covers = false)
+    {
+        var zoom = Size / proportions;
+        var size = proportions * (covers ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y));
+        return new(Center - (size / 2), size);
+    }
+
     /// <summary>The upright rectangle around this one once it is transformed.</summary>
     public Rect Transform(Matrix3x2 matrix)
     {
