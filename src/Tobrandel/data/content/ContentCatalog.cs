@@ -52,7 +52,9 @@ public sealed class ContentCatalog : IAssetCatalog
         ? from kind in BoothKinds.Keys
           from file in Directory.EnumerateFiles(Downloads.Current.PathOf($"{BoothFolder}/{kind}"), "*.svg").Order(StringComparer.Ordinal)
           select $"booth/{kind}/{Path.GetFileNameWithoutExtension(file)}"
-        : PartRows().Select(row => row.Path).Where(path => path.StartsWith($"parts/{label}/", StringComparison.Ordinal));
+        : from row in Tables.Parts.AllPartsList
+          where row.Path?.StartsWith($"parts/{label}/", StringComparison.Ordinal) == true
+          select row.Path;
 
     public string? FolderOf(string label) => label switch
     {
@@ -60,9 +62,6 @@ public sealed class ContentCatalog : IAssetCatalog
         BoothLabel => BoothFolder,
         _ => $"art/parts/{label}",
     };
-
-    private static IEnumerable<(int Id, string Path)> PartRows() =>
-        Tables.Parts.AllPartsList.Select(part => (part.PartsId, part.Path ?? ""));
 
     private static Sprite Picture(string file)
     {
@@ -98,5 +97,7 @@ public sealed class ContentCatalog : IAssetCatalog
     }
 
     private Func<object>? LocatePart(string address, Func<PartsType, string, PartDrawing> drawings, PartsType type, string name) =>
-        PartRows().FirstOrDefault(row => row.Path == address) is { Id: > 0 and var id } ? () => drawings(type, name).Describe(id, address, _icons) : null;
+        Tables.Parts.AllPartsList.FirstOrDefault(row => row.Path == address) is { PartsId: var id }
+            ? () => drawings(type, name).Describe(id, address, _icons)
+            : null;
 }
