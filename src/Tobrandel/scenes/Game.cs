@@ -26,6 +26,7 @@ public static class Game
         app.Scenes.All.AddRange(Scenes.All);
         PerRun.Set<IGamesPlatform>(new LocalGamesPlatform());
         PerRun.Set<IIdentity>(new LocalIdentity());
+        PerRun.Set<IRemoteConfig>(new LocalRemoteConfig((LoginSceneVersionCheckState.VersionKey, Product.Version)));
         PictureServices.Register();
         PerRun.Set<IAdNetwork>(new HouseAds(HouseAd.Present, HouseAd.Banner));
         prepare?.Invoke();

@@ -14,5 +14,7 @@ public static class Scenes
     /// <summary>Every scene; a run opens on the first.</summary>
     public static SceneDefinition[] All =>
     [
+        new(Login, LoginScene.Build),
+        new(Loading, LoadingScene.Build),
     ];
 }

@@ -1,0 +1,26 @@
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Screens;
+
+/// <summary>Three covers spread like a hand of cards, among twinkling stars.</summary>
+public static class CoverFan
+{
+    public static Node Build(out Image middle, out Image left, out Image right) => new Node(
+        Cover(out left, 226).At(Anchor.Center, -220, -84).Then(card => card.Rotation = -9),
+        Cover(out right, 226).At(Anchor.Center, 220, -84).Then(card => card.Rotation = 9),
+        Cover(out middle, 310).At(Anchor.Center, 0, 44),
+        Star(1, 72, -258, 160),
+        Star(2, 52, 232, 178),
+        Star(3, 36, 296, 116),
+        Star(4, 36, -36, -222),
+        Star(1, 46, 34, -194)).Height(540);
+
+    private static Node Cover(out Image picture, float width) => new Node(
+        new Box { Radius = 32, ShadowColor = Palette.Shadow, ShadowDrop = 7 },
+        new Node(Fill(Palette.Blush, 24), Picture(null as Sprite, ImageFit.Cover, radius: 24).Out(out picture)).Inset(new Insets(10, 10)))
+        .Sized(width, width * 1.2f);
+
+    private static Node Star(int drawing, float side, float x, float y) =>
+        Picture(Art.Drawing($"gacha/sparkle-{drawing}")).Sized(side).At(Anchor.Center, x, y).Out(out var star)
+            .With(new Hooks { EveryFrame = () => star.Scale = new(0.85f + (0.15f * MathF.Sin((Frame.RealTime * 2.4f) + side))) });
+}

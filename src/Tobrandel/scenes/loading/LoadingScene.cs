@@ -1,0 +1,26 @@
+namespace Tobrandel.Screens;
+
+/// <summary>Between the title and the home screen: loads the user's data, or creates it.</summary>
+public static class LoadingScene
+{
+    public static Node Build()
+    {
+        var screen = LoadingScreen.Build(out var bar, out var percent);
+        var home = new OskanSceneChangerAsName(Scenes.Home);
+        var machine = new InsertLoadingStateMgr(home)
+        {
+            StartState = InsertLoginState.Start,
+            StateOption = InspectStateManagerOption.Start,
+            States =
+            {
+                [InsertLoginState.Start] = new InsertLoadingStartState(),
+                [InsertLoginState.Work] = new InsertLoadingWorkScene(new VexaUserUpdateSystem(), new Progressor { Bar = bar }, percent),
+                [InsertLoginState.End] = new InsertLoadingEndState(),
+            },
+        };
+        return screen.With(
+            machine,
+            new Node(new Hooks { Enabling = home.LoadScene }, new InsertLoadingSceneInterface(home, bar, percent))
+                .ShownWhen(() => machine.CurrState == InsertLoginState.End));
+    }
+}

@@ -1,0 +1,73 @@
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Screens;
+
+/// <summary>The title screen. Beneath the logo and the covers it shows whichever state the start has reached.</summary>
+public static class LoginScene
+{
+    private static readonly string[] FirstLabels = ["school", ContentCatalog.BoothLabel];
+
+    public static Node Build()
+    {
+        var machine = new LoginSceneStateManager { StartState = LoginSceneState.VersionCheck };
+        var (checking, signingIn, paused, downloading, ready) = (Slot(), Slot(), Slot(), Slot(), Slot());
+        var downloads = new LoginSceneContentDownloadController(FirstLabels);
+
+        var version = new LoginSceneVersionCheckState(checking);
+        var pause = new LoginScenePauseState(paused);
+        machine.States[LoginSceneState.VersionCheck] = version;
+        machine.States[LoginSceneState.Login] = new LoginState(signingIn);
+        machine.States[LoginSceneState.Pause] = pause;
+        machine.States[LoginSceneState.Download] = LoginPanels.Download(downloading, downloads);
+        machine.States[LoginSceneState.Start] = new LoginSceneStartState(ready);
+
+        var loading = new OskanSceneChangerAsName(Scenes.Loading);
+        return new(
+            Fill(Palette.Paper),
+            FadeInWhenDrawn(DriftingPage(
+                Picture(Pictures.Logo.Sprite).Sized(600, 240).At(Anchor.Top, 0, 70),
+                Text(Texts.TitleTagline).Tinted(Palette.Muted).Dock(Anchor.Top, 40, offset: 314, margin: Margin),
+                Covers().Dock(Anchor.Top, 540, offset: 366),
+                Text(() => $"v{Product.Version}").Muted().FontSize(22).Dock(Anchor.Bottom, 30, offset: 18),
+                checking.With(LoginPanels.VersionCheck(version)),
+                signingIn.With(LoginPanels.Busy(Texts.SigningIn)),
+                paused.With(LoginPanels.Pause(machine, pause)),
+                downloading,
+                ready.With(LoginPanels.Start(loading.LoadScene)))),
+            new LoginSceneInterface(),
+            loading,
+            machine);
+    }
+
+    private static Node Slot() => new Node().Hidden();
+
+    private static Node Covers() => CoverFan.Build(out var middle, out var left, out var right).With(
+        Cover(middle, "school", 1), Cover(left, "street", 1), Cover(right, "magic", 1));
+
+    private static Hooks Cover(Image picture, string theme, int number)
+    {
+        var load = Assets.Load<Sprite>($"art/themes/{theme}/cover-{number}.svg");
+        return new() { Starting = () => Show().Forget(), Disabling = load.Release };
+
+        async Task Show()
+        {
+            picture.Sprite = await load;
+            picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
+        }
+    }
+
+    // The first drawing of a run takes far longer to read than a frame lasts, so the window opens on plain paper.
+    private static Node FadeInWhenDrawn(Node content)
+    {
+        Sprite[] drawings = [.. content.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>()];
+        var view = content.Hidden().Add(new View());
+        Show().Forget();
+        return content;
+
+        async Task Show()
+        {
+            await Background.Run(() => Array.ConvertAll(drawings, drawing => drawing.Prepare()));
+            view.Show();
+        }
+    }
+}
