@@ -8,6 +8,7 @@ public static class CoreSettings
         () => new VexaRewardManager(),
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),
+        () => new PublicResourceManager(),
         () => new VexaCloudManager(),
         () => new VexaAuthManager(),
         AdSettings.CreateManager,
