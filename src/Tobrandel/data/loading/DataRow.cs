@@ -9,6 +9,8 @@ namespace Tobrandel;
 /// </summary>
 public readonly struct DataRow(string address, CSVReader reader, int number)
 {
+    private const string BadCellReport = "path : {0}\nline : {1}\ncolumn : {2}\nvalue : {3}\n";
+
     /// <summary>The line in the file, as an editor counts it.</summary>
     public int Line => number + 2;
 
@@ -28,7 +30,7 @@ public readonly struct DataRow(string address, CSVReader reader, int number)
     public int IntOrZero(int column)
     {
         if (!TryParse(column, NumberStyles.Integer, out int value))
-            OskanLog.DebugErrorFormat("path : {0}\nline : {1}\ncolumn : {2}\nvalue : {3}\n", address, number, column, Text(column));
+            OskanLog.DebugErrorFormat(BadCellReport, address, number, column, Text(column));
         return value;
     }
 
