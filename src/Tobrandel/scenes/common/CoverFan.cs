@@ -9,18 +9,18 @@ public static class CoverFan
         Cover(out left, 226).At(Anchor.Center, -220, -84).Then(card => card.Rotation = -9),
         Cover(out right, 226).At(Anchor.Center, 220, -84).Then(card => card.Rotation = 9),
         Cover(out middle, 310).At(Anchor.Center, 0, 44),
-        Star(1, 72, -258, 160),
-        Star(2, 52, 232, 178),
-        Star(3, 36, 296, 116),
-        Star(4, 36, -36, -222),
-        Star(1, 46, 34, -194)).Height(540);
+        Star(Palette.Yellow, 72, -258, 160),
+        Star(Palette.Violet, 52, 232, 178),
+        Star(Palette.Pink, 36, 296, 116),
+        Star(Palette.Mint, 36, -36, -222),
+        Star(Palette.Yellow, 46, 34, -194)).Height(540);
 
     private static Node Cover(out Image picture, float width) => new Node(
         new Box { Radius = 32, ShadowColor = Palette.Shadow, ShadowDrop = 7 },
         new Node(Fill(Palette.Blush, 24), Picture(null as Sprite, ImageFit.Cover, radius: 24).Out(out picture)).Inset(new Insets(10, 10)))
         .Sized(width, width * 1.2f);
 
-    private static Node Star(int drawing, float side, float x, float y) =>
-        Picture(Art.Drawing($"gacha/sparkle-{drawing}")).Sized(side).At(Anchor.Center, x, y).Out(out var star)
+    private static Node Star(Color color, float side, float x, float y) =>
+        Icon(Icons.Twinkle, color, side).At(Anchor.Center, x, y).Out(out var star)
             .With(new Hooks { EveryFrame = () => star.Scale = new(0.85f + (0.15f * MathF.Sin((Frame.RealTime * 2.4f) + side))) });
 }

@@ -67,6 +67,7 @@ public enum Icons
     Ticket,
     Transparent,
     Trash,
+    Twinkle,
     Unlock,
     Up,
     Video,
