@@ -16,6 +16,15 @@ public sealed class Font(string language, params string[] families)
 
     public static Font Fallback { get; } = new("en", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans");
 
+    /// <summary>Finds and opens the faces of a text now, on any thread, so that a later frame need not.</summary>
+    public void Prepare(string text)
+    {
+        using var scratch = new Texture(32, 32);
+        using var canvas = new SKCanvas(scratch.Bitmap);
+        using var paint = new SKPaint();
+        new TextBlock(new ShapedText(text, this), fontSize: 16, widest: 32, align: 0).Paint(canvas, paint);
+    }
+
     internal Face FaceFor(Rune character) => _faceOf.GetOrAdd(character, Choose);
 
     private static Face Share(SKTypeface typeface) => Faces.GetOrAdd(typeface.FamilyName, _ => new Face(typeface));

@@ -12,6 +12,13 @@ public static class Game
 {
     public const string Title = "Tobrandel";
 
+    /// <summary>Sets other threads to the slow first use of the drawing parser and the fonts, while a host opens its window.</summary>
+    public static void WarmUp(string contentFolder)
+    {
+        Task.Run(() => Sprite.FromSvg(() => File.ReadAllText(Path.Combine(contentFolder, "art/interface/logo.svg"))).Prepare());
+        Task.Run(() => Languages.Latin.Prepare(Title));
+    }
+
     /// <summary>Starts a run on its first scene. From then on the host ticks it.</summary>
     /// <param name="host">The machine to run on.</param>
     /// <param name="options">What the player asked for.</param>

@@ -16,6 +16,8 @@ public static class Languages
         [LanguageType.Zh] = new("zh-Hant", [.. Rounded, "Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei UI"]),
     };
 
+    public static Font Latin => Fonts[LanguageType.Eng];
+
     public static LocalizeData Create()
     {
         var styles = new Dictionary<FontMaterials, FontMaterial>

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Tobrandel.Desktop;
+
+/// <summary>Runs the game in a window, from start to quit. Whatever the first frame can do without comes after it.</summary>
+internal static class Launcher
+{
+    public static void Play(CommandLine options)
+    {
+        Game.WarmUp(SdlHost.InstalledContent);
+        using var claim = DataFolder.Claim(options.DataFolder);
+        using var window = new GameWindow();
+        using var server = new EmbeddedServer(Path.Combine(options.DataFolder, "server.db"));
+        using var app = Game.Launch(
+            new SdlHost(options.DataFolder, window),
+            new GameOptions { Server = options.Server is { } shared ? () => Task.FromResult(shared) : server.AddressAsync });
+        using var loop = new FrameLoop(app, window);
+
+        loop.RunFrame();
+        app.Log.Info($"First frame after {SinceProcessStart().TotalMilliseconds:0} ms");
+
+        if (options.Server is null)
+            server.Start();
+        window.SetIcon(Pictures.AppIcon.Sprite);
+        using var speaker = new Speaker(app);
+        loop.PauseChanged += speaker.SetPaused;
+        loop.RunUntilQuit();
+    }
+
+    private static TimeSpan SinceProcessStart()
+    {
+        var now = DateTime.UtcNow;
+        using var process = Process.GetCurrentProcess();
+        return now - process.StartTime.ToUniversalTime();
+    }
+}

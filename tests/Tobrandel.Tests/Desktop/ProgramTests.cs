@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using static Tobrandel.Tests.VirtualScreen;
+
+namespace Tobrandel.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly VirtualScreen _screen = new();
+
+    public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests drive an X display.");
+
+    private string DataFolder => Path.Combine(_screen.Folder, "data");
+
+    private string Log => Path.Combine(DataFolder, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    [Fact]
+    public void PlaysInAWindowWithoutSoundUntilItIsClosed()
+    {
+        var game = OpenGame();
+        var window = _screen.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tobrandel$");
+        Assert.Contains("513x912", _screen.Run("xdotool", "getwindowgeometry", window));
+        _screen.Run("xdotool", "mousemove", "--window", window, "250", "200", "click", "1", "sleep", "0.2", "key", "Escape");
+        _screen.Run("xdotool", "windowsize", "--sync", window, "800", "500", "sleep", "0.2");
+        AssertRefused(Play(), "already running");
+        Assert.False(game.HasExited);
+
+        _screen.Run("wmctrl", "-i", "-c", window);
+
+        Assert.Equal(0, Finish(game).ExitCode);
+        Assert.Contains("without sound", Log);
+        Assert.DoesNotContain(" Error ", Log);
+    }
+
+    [Fact]
+    public void QuitsInGoodOrderWhenTheSystemAsks()
+    {
+        var game = OpenGame();
+
+        _screen.Run("sh", "-c", $"kill -TERM {game.Id}");
+
+        Assert.Equal(0, Finish(game).ExitCode);
+        Assert.True(File.Exists(Path.Combine(DataFolder, "preferences.json")));
+    }
+
+    [Fact]
+    public void SaysInOneLineWhatKeepsItFromStarting()
+    {
+        AssertRefused(Play(), "needs a display");
+        AssertRefused(Play("--data-dir", Path.Combine(DataFolder, "running.lock", "inside-a-file")), "cannot save");
+    }
+
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data-dir")]
+    [InlineData("--server", "ftp://example.org")]
+    public void ABadOptionPrintsTheUsage(params string[] options)
+    {
+        var (exitCode, _, errors) = Finish(Play(options));
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("Usage:", errors);
+    }
+
+    public void Dispose() => _screen.Dispose();
+
+    private static void AssertRefused(Process game, string reason)
+    {
+        var (exitCode, _, errors) = Finish(game);
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    private Process Play(params string[] options) =>
+        _screen.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tobrandel.Desktop.dll"), "--data-dir", DataFolder, .. options]);
+
+    private Process OpenGame()
+    {
+        _screen.SwitchOn();
+        var game = Play();
+        Until(() => game.HasExited || Log.Contains("First frame after"), "the first frame");
+        if (game.HasExited)
+            Assert.Fail(Finish(game).Errors);
+        return game;
+    }
+}
