@@ -6,6 +6,9 @@ public sealed class EasedBar(Image bar, Label text)
     /// <summary>As far as a scene load gets while it is held back.</summary>
     private const float NearlyDone = 0.9f;
 
+    /// <summary>From here the text reads 100%, and easing through the rest would only keep the player waiting.</summary>
+    private const float LooksFull = 0.995f;
+
     /// <summary>Jumps to a fill from 0 to 1.</summary>
     public void Show(float fill)
     {
@@ -24,7 +27,8 @@ public sealed class EasedBar(Image bar, Label text)
 
             // A progress of nothing out of nothing is not a number, and so counts as done.
             var goal = progress() is < NearlyDone and var partial ? partial : 1;
-            Show(Ease.Lerp(bar.FillAmount, goal, timer));
+            var fill = Ease.Lerp(bar.FillAmount, goal, timer);
+            Show(fill < LooksFull ? fill : 1);
             if (goal == 1 && bar.FillAmount == 1)
                 yield break;
             if (bar.FillAmount >= goal)
