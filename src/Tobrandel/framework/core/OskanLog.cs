@@ -17,7 +17,11 @@ public static class OskanLog
             Log(message);
     }
 
-    public static void DebugLogFormat(string format, params object?[] arguments) => DebugLog(string.Format(format, arguments));
+    public static void DebugLogFormat(string format, params object?[] arguments)
+    {
+        if (OskanUtil.IsDebug)
+            LogFormat(format, arguments);
+    }
 
     public static void DebugError(object? message)
     {
@@ -25,5 +29,9 @@ public static class OskanLog
             Error(message);
     }
 
-    public static void DebugErrorFormat(string format, params object?[] arguments) => DebugError(string.Format(format, arguments));
+    public static void DebugErrorFormat(string format, params object?[] arguments)
+    {
+        if (OskanUtil.IsDebug)
+            Error(string.Format(format, arguments));
+    }
 }
