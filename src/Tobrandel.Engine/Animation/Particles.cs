@@ -36,7 +36,7 @@ public sealed class Particles(Sprite sprite) : Graphic
     /// <summary>The seconds that the longest-lived particle lasts.</summary>
     public float Lifetime { get; init; } = 0.5f;
 
-    /// <summary>False from <see cref="Play"/> until <see cref="Stop"/> or, without a trail, until the last particle has gone.</summary>
+    /// <summary>True unless it plays. Without a trail it stops by itself when its last particle has gone.</summary>
     public bool IsStopped { get; private set; } = true;
 
     public int Count => _alive.Count;

@@ -79,7 +79,11 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
     {
         var limbs = new List<Limb>();
         foreach (var bone in data.Bones)
-            limbs.Add(new(bone, limbs.Find(limb => limb.Bone.Name == bone.Parent), bone.Picture is null ? null : picture(bone.Picture)));
+        {
+            var parent = limbs.Find(limb => limb.Bone.Name == bone.Parent);
+            limbs.Add(new(bone, parent, bone.Picture is null ? null : picture(bone.Picture)));
+        }
+
         return [.. limbs];
     }
 

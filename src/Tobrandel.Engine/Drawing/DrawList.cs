@@ -25,7 +25,7 @@ public sealed class DrawList
     public void Picture(Sprite sprite, Rect area, Color tint, Material? material = null, float radius = 0, Rect? within = null) =>
         Add(new(sprite, area, new(radius), Tone.Of(tint, material), tint.A * _alpha, _transform, ClipTo(within)));
 
-    /// <summary>Adds a picture that is moved, turned or scaled. It is cached at the size of the area, whatever its pose.</summary>
+    /// <summary>Adds a picture that is moved, turned or scaled. In any pose it is cached at the size of the area.</summary>
     public void Picture(Sprite sprite, Rect area, Color tint, Matrix3x2 pose) =>
         Add(new(sprite, area, default, Tone.Of(tint), tint.A * _alpha, pose * _transform, _clip));
 

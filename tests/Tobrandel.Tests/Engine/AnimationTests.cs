@@ -16,7 +16,8 @@ public sealed class AnimationTests : IDisposable
         }
         """;
 
-    private const string Hand = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H50V50H0Z"/></svg>""";
+    private const string Hand =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H50V50H0Z"/></svg>""";
 
     private readonly Player _player = new Player().StartEngine();
     private readonly SkeletalGraphic _figure = new(SkeletonData.Parse(Arm), _ => Sprite.FromSvg(() => Hand));

@@ -30,12 +30,14 @@ public sealed partial class TextTableTests
         });
     }
 
-    private static IEnumerable<string> Placeholders(string text) => Placeholder.Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Placeholder.Matches(text).Select(match => match.Value).Order();
 
     // A key that is there twice fails here, and so does a comma outside quotes, which would cut its text short.
     private static Dictionary<string, string> Read(LanguageType language)
     {
-        var table = new CSVReader(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"content/text/{language}.csv")).TrimEnd());
+        var path = Path.Combine(AppContext.BaseDirectory, $"content/text/{language}.csv");
+        var table = new CSVReader(File.ReadAllText(path).TrimEnd());
         var rows = Enumerable.Range(0, table.LineCount).ToArray();
         Assert.Empty(rows.Where(row => table.CheckData(row, 2)).Select(row => table.GetData(row, 0)));
         return rows.ToDictionary(row => table.GetData(row, 0)!, row => table.GetData(row, 1) ?? "");

@@ -25,9 +25,11 @@ public static class Overlay
         return new("Overlay", toast, Sparkles());
     }
 
-    private static Node Sparkles() => new(
-        "Sparkles",
-        new TouchEffect(
-            new Particles(Icons.Sparkle.Sprite) { StartColor = Palette.Yellow, Burst = 6, Size = 30, Speed = 280, Lifetime = 0.45f },
-            new Particles(Icons.Sparkle.Sprite) { StartColor = Palette.Pink, Burst = 3, TrailSpacing = 64, Size = 20, Speed = 150 }));
+    private static Node Sparkles()
+    {
+        var twinkle = Pictures.Twinkle.Sprite;
+        return new("Sparkles", new TouchEffect(
+            new Particles(twinkle) { StartColor = Palette.Yellow, Burst = 6, Size = 26, Speed = 380, Lifetime = 0.45f },
+            new Particles(twinkle) { StartColor = Palette.Violet, Burst = 3, TrailSpacing = 64, Size = 18, Speed = 200 }));
+    }
 }

@@ -19,6 +19,7 @@ public enum Pictures
     Gift,
     Logo,
     ShareReward,
+    Twinkle,
 }
 
 public enum Sounds

@@ -27,7 +27,7 @@ public abstract class TargetEventRelay : BindingOperator
     }
 }
 
-/// <summary>Says when a bound index reaches or leaves a target. It looks at each change and when disabled, not when enabled.</summary>
+/// <summary>Says when a bound index reaches or leaves a target. Being disabled makes it look; being enabled does not.</summary>
 public sealed class BindIndexEventChecker(Binding<int> bindData, int targetIndex) : TargetEventRelay
 {
     private readonly Binding<int> _bindData = bindData;

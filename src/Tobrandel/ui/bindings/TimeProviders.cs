@@ -30,7 +30,7 @@ public sealed class DayProvider : DataProvider<int>
 
     protected override IEnumerable<IBinding> Bindings => [TickDate];
 
-    protected override int Compute() => new DateTime(Math.Clamp(TickDate.Value, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc).Day;
+    protected override int Compute() => new DateTime(Math.Clamp(TickDate.Value, 0, DateTime.MaxValue.Ticks)).Day;
 }
 
 /// <summary>The UTC time in ticks. Its followers hear of it only when it is enabled and on <see cref="UpdateNow"/>.</summary>

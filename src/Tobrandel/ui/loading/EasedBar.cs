@@ -36,7 +36,7 @@ public sealed class EasedBar(Image bar, Label text)
         }
     }
 
-    /// <summary>The routine that, from the next frame, holds a changer's scene back and lets it in once the bar is full.</summary>
+    /// <summary>The routine that, from the next frame, holds a changer's scene back until the bar is full.</summary>
     public IEnumerable<Wait> Admit(OskanSceneChanger changer)
     {
         yield return Wait.NextFrame;

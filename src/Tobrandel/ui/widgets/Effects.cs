@@ -52,7 +52,7 @@ public sealed class TouchEffect(Particles particleObject_1, Particles particleOb
     }
 }
 
-/// <summary>Plays one of two effects in a colour of a palette, both by chance. The palette's last colour is never drawn.</summary>
+/// <summary>Plays one of two effects in a colour of a palette, both by chance. The last colour is never drawn.</summary>
 public sealed class ParticleColor(Particles particle, Particles particle2, params Color[] colors) : Component
 {
     private readonly Particles _particle = particle;
