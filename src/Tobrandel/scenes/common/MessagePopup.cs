@@ -9,6 +9,7 @@ public static class MessagePopup
 
     private static Node Build(Popup popup, Alert alert)
     {
+        popup.HideStarted.Add(_ => alert.Closed?.Invoke());
         popup.Dismiss = alert.CanClose ? popup.Hide : null;
         return Modal(popup, DialogCard(
             Badge(Icons.Warning, Palette.Yellow, 88),

@@ -5,6 +5,8 @@ public static class CoreSettings
     public static OskanCoreSetting Create() => new(
         () => new LocalizeDataManager(Languages.Create()),
         TableSettings.Create,
+        () => new VexaGameSaveManager(),
+        () => new VexaUserManager(),
         () => new VexaRewardManager(),
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),

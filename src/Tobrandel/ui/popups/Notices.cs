@@ -23,4 +23,7 @@ public sealed record Alert(string Text, Action? Retry = null)
 {
     /// <summary>False when the game cannot go on without the retry.</summary>
     public bool CanClose { get; init; } = true;
+
+    /// <summary>Runs when the message is answered in any way, before the retry.</summary>
+    public Action? Closed { get; init; }
 }
