@@ -10,6 +10,7 @@ public static class CoreSettings
         () => new VexaRewardManager(),
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),
+        () => new MakeResourceManager(),
         () => new PublicResourceManager(),
         () => new VexaCloudManager(),
         () => new VexaAuthManager(),
