@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tobrandel.Services;
 
 namespace Tobrandel.Desktop;
 
@@ -13,7 +14,8 @@ internal static class Launcher
         using var server = new EmbeddedServer(Path.Combine(options.DataFolder, "server.db"));
         using var app = Game.Launch(
             new SdlHost(options.DataFolder, window),
-            new GameOptions { Server = options.Server is { } shared ? () => Task.FromResult(shared) : server.AddressAsync });
+            new GameOptions { Server = options.Server is { } shared ? () => Task.FromResult(shared) : server.AddressAsync },
+            () => PerRun.Set<INotificationService>(new LocalNotifications(new SessionBusNotifier(Pictures.AppIcon.Sprite))));
         using var loop = new FrameLoop(app, window);
 
         loop.RunFrame();

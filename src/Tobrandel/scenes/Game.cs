@@ -36,6 +36,8 @@ public static class Game
         PerRun.Set<IRemoteConfig>(new LocalRemoteConfig((LoginSceneVersionCheckState.VersionKey, Product.Version)));
         PictureServices.Register();
         PerRun.Set<IAdNetwork>(new HouseAds(HouseAd.Present, HouseAd.Banner));
+        PerRun.Set<INotificationService>(new LocalNotifications());
+        PerRun.Set<IPushClient>(new LocalPushClient());
         prepare?.Invoke();
         OskanUtil.OnInitializedOskanCore();
         app.Stage.Overlay.Add(Overlay.Build());

@@ -19,7 +19,7 @@ public static class HouseAd
         var pitch = Dice.Pick(Pitches);
         return Row(
                 Fill(pitch.Deep, 24),
-                Cover(pitch, 1, 18).Sized(84),
+                Cover(pitch, 1, 16).Sized(70, 84),
                 Column(
                     Text(() => Game.Title).FontSize(21).Tinted(Palette.Yellow).Aligned(Anchor.Left),
                     Text(pitch.Line).FontSize(25).Tinted(Color.White).Aligned(Anchor.Left)).Gap(0).Flexible(),

@@ -15,5 +15,8 @@ public static class CoreSettings
         () => new VexaCloudManager(),
         () => new VexaAuthManager(),
         AdSettings.CreateManager,
+        MusicSettings.CreateManager,
+        ReminderSettings.CreateSystem,
+        () => new VexaCloudMessageManager(),
         () => new VexaUIPopupManager(new ContextHolder(new VexaPopupContext()), CommonPopups.Catalog(), PopupNames.Wait));
 }

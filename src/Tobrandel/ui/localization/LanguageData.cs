@@ -1,3 +1,5 @@
+using OskanWork.Util;
+
 namespace Tobrandel;
 
 public enum LanguageType
@@ -54,6 +56,17 @@ public sealed class LanguageData(Func<string> language, Font font, IReadOnlyDict
     public FontMaterial? GetFontMaterial(FontMaterials style) => _materialData.GetValueOrDefault(style);
 
     public FontMaterial?[] GetFontMaterials(params FontMaterials[] styles) => Array.ConvertAll(styles, GetFontMaterial);
+
+    public Dictionary<string, string> ReadTexts()
+    {
+        var (table, texts) = (new CSVReader(Language), new Dictionary<string, string>());
+        for (var row = 0; row < table.LineCount; row++)
+            texts[Unquote(table.GetData(row, 0))] = Unquote(table.GetData(row, 1));
+        return texts;
+    }
+
+    private static string Unquote(string? cell) =>
+        cell is [CSVReader.TRIM_CHARS, .. var inside, CSVReader.TRIM_CHARS] ? inside.Replace("\"\"", "\"") : cell ?? "";
 }
 
 public sealed class LocalizeData(IReadOnlyDictionary<LanguageType, LanguageData> dataList)

@@ -1,5 +1,3 @@
-using OskanWork.Util;
-
 namespace Tobrandel;
 
 /// <summary>Holds the current language's texts, font and styles. What it hands out is bindable and follows the language.</summary>
@@ -37,9 +35,8 @@ public sealed class LocalizeDataManager(LocalizeData? data) : OskanCore
     {
         if ((IsInit && type == Language) || GetLanguageData(type) is not { } language)
             return;
-        var table = new CSVReader(language.Language);
-        for (var row = 0; row < table.LineCount; row++)
-            _textData[Unquote(table.GetData(row, 0))] = Unquote(table.GetData(row, 1));
+        foreach (var (key, text) in language.ReadTexts())
+            _textData[key] = text;
         Language = type;
         _current.Value = language;
         ChangeLanguage.Invoke(type);
@@ -55,7 +52,4 @@ public sealed class LocalizeDataManager(LocalizeData? data) : OskanCore
         _startLanguage = Enum.GetValues<LanguageType>().FirstOrDefault(type => type.ToString() == code, LanguageType.Eng);
         UpdateLanguage(_startLanguage);
     }
-
-    private static string Unquote(string? cell) =>
-        cell is [CSVReader.TRIM_CHARS, .. var inside, CSVReader.TRIM_CHARS] ? inside.Replace("\"\"", "\"") : cell ?? "";
 }

@@ -7,6 +7,9 @@ public static class PopupNames
     public const string Code = "CodePopUp";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
+    public const string Music = "Music";
+    public const string Options = "Options";
+    public const string Quit = "Quit";
     public const string Save = "SavePopUp";
     public const string SelectTheme = "Make-SelectTheme";
     public const string ShareSheet = "ShareSheet";
