@@ -60,9 +60,14 @@ public sealed class TextBlock
     {
         var line = _lines[Math.Clamp((int)MathF.Floor(point.Y / LineHeight), 0, _lines.Count - 1)];
         var index = line.Start;
-        while (index < line.End && Indent(line) + Span(line.Start, index) + (Span(index, _shaped.Next(index)) / 2) < point.X)
+
+        // The end of a wrapped line is the start of the next, which is where a caret there would be drawn.
+        var last = _lines.Exists(other => other.Start == line.End && other != line) ? line.End - 1 : line.End;
+        while (index < last && _shaped.Next(index) <= last && Middle(index) < point.X)
             index = _shaped.Next(index);
         return index;
+
+        float Middle(int at) => Indent(line) + Span(line.Start, at) + (Span(at, _shaped.Next(at)) / 2);
     }
 
     /// <summary>The rectangles that a range of the text covers, one for each line.</summary>

@@ -1,0 +1,52 @@
+namespace Tobrandel.Tests;
+
+public sealed class DeviceTests : EngineTest
+{
+    private string PreferencesFile => Path.Combine(Player.Host.DataFolder, "preferences.json");
+
+    [Fact]
+    public void PreferencesAreFlushedOnQuit()
+    {
+        Preferences.Store.SetInt("Count", 3);
+        Preferences.Store.SetFloat("Volume", 1);
+        Preferences.Store.SetString("Name", "하나 \"{0}\"");
+
+        Player.Quit();
+        var store = Player.StartEngine().App.Preferences;
+
+        Assert.Equal((3, 1f, "하나 \"{0}\""), (store.GetInt("Count"), store.GetFloat("Volume"), store.GetString("Name")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Count\": 3")]
+    [InlineData("[3]")]
+    [InlineData("{\"Count\": 3, \"Count\": 4}")]
+    public void DamagedPreferencesAreSetAsideAndDefaultsApply(string damaged)
+    {
+        Player.Quit();
+        File.WriteAllText(PreferencesFile, damaged);
+
+        Assert.Equal(7, Player.StartEngine().App.Preferences.GetInt("Count", 7));
+        Assert.Equal(damaged, File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
+    [Fact]
+    public void AQuitWaitsForWorkButNotForEver()
+    {
+        Player.App.HoldQuitWhile(() => true);
+        Player.App.Quit();
+        Player.Wait(5);
+        Assert.False(Player.App.HasQuit);
+        Player.Until(() => Player.App.HasQuit);
+    }
+
+    [Fact]
+    public void OnlyWebLinksAreOpened()
+    {
+        foreach (var url in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "", null, "https://example.org/" })
+            Device.OpenUrl(url);
+
+        Assert.Equal([new Uri("https://example.org/")], Player.Host.OpenedLinks);
+    }
+}

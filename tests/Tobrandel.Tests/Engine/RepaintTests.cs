@@ -1,0 +1,72 @@
+using SkiaSharp;
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Tests;
+
+public sealed class RepaintTests : EngineTest
+{
+    // Skia smooths a curved edge a shade differently when a clip cuts through the curve.
+    private const int EdgeNoise = 24;
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(513, 912)]
+    public void RepaintingTheDamageGivesThePixelsOfAWholeRepaint(int width, int height)
+    {
+        Node[] things = [.. Enumerable.Range(0, 16).Select(i => Block(Dice.Range(0, 600f), Dice.Range(0, 1100f), 150, 110, Thing(i)))];
+        Player.Add(Paper(), new Node(things));
+        using var window = new Texture(width, height);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Disturb(Dice.Pick(things));
+            Disturb(Dice.Pick(things));
+            Player.Step();
+            HeadlessHost.Draw(Player.App, window);
+
+            using var whole = Player.App.Renderer.ReadPixels(new(0, 0, width, height), width / Screen.Size.X);
+            Assert.InRange(GreatestDifference(window.Pixels, whole.Pixels), 0, EdgeNoise);
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsRepainted()
+    {
+        Player.Add(Paper(), Block(100, 100, 50, 50, new Box().As(out var box)));
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888));
+        Repaint();
+        Assert.Empty(Repaint());
+
+        box.Color = Color.Black;
+        Assert.InRange(Assert.Single(Repaint()).Width, 50, 60);
+
+        IReadOnlyList<SKRectI> Repaint() => Player.App.Renderer.Repaint(surface.Canvas, scale: 1);
+    }
+
+    private static int GreatestDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+    {
+        var greatest = 0;
+        for (var i = a.CommonPrefixLength(b); i < a.Length; i += 1 + a[(i + 1)..].CommonPrefixLength(b[(i + 1)..]))
+            greatest = Math.Max(greatest, Math.Abs(a[i] - b[i]));
+        return greatest;
+    }
+
+    private static INodePart Thing(int kind) => (kind % 5) switch
+    {
+        0 => Raised(),
+        1 => new Box { Color = Palette.Dim, Radius = 30, BorderColor = Palette.Pink, BorderWidth = 4, IsDashed = true },
+        2 => new Label { Text = "Ågy 한글", Color = Palette.Ink, Material = new() { OutlineColor = Color.White, OutlineWidth = 0.12f } },
+        3 => new Node(Picture(Pictures.Gift, 200)).Clipped(),
+        _ => Picture(Pictures.Gem.Sprite),
+    };
+
+    private static void Disturb(Node node) => Dice.Pick<Action>(
+    [
+        () => node.Position += new Vector2(Dice.Range(-60, 60f), Dice.Range(-60, 60f)),
+        () => node.Rotation = Dice.Range(0, 360f),
+        () => node.Scale = new(Dice.Pick([-1, 0.6f, 1, 1.7f]), 1),
+        () => node.Alpha = Dice.Range(0.2f, 1),
+        () => node.Active = !node.Active,
+        () => node.SiblingIndex = Dice.Range(0, 16),
+    ])();
+}
