@@ -13,7 +13,7 @@ internal static class DataFolder
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            throw new LaunchException($"{Game.Title} cannot save in {folder}; choose another folder with --data-dir. {error.Message}");
+            throw new LaunchException($"{Game.Title} cannot save in {folder}; choose another with --data-dir. {error.Message}");
         }
     }
 

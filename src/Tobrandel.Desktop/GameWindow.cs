@@ -8,6 +8,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconSide = 128;
 
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private readonly SDL_Window* _window;
     private WindowCanvas? _canvas;
     private Rect? _caret;
@@ -18,17 +21,13 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var (width, height) = FittingSize();
-        _window = SDL_CreateWindow(
-            Game.Title,
-            width,
-            height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        _window = SDL_CreateWindow(Game.Title, width, height, Flags);
         if (_window is null)
             throw new LaunchException($"{Game.Title} could not open its window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
     }
 
-    /// <summary>Where the game's screen lies, in the window's own coordinates: from the top left, and not always pixels.</summary>
+    /// <summary>Where the game's screen lies, in the window's own coordinates, which are not always pixels.</summary>
     private Letterbox Frame
     {
         get
@@ -125,8 +124,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // Named, because with no display SDL would fall back to a driver that shows nothing.
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland";
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"{Game.Title} needs a display to open its window on, and found none ({SDL_GetError()}).");
 

@@ -8,8 +8,8 @@ internal static class Launcher
 {
     public static void Play(CommandLine options)
     {
-        Game.WarmUp(SdlHost.InstalledContent);
         using var claim = DataFolder.Claim(options.DataFolder);
+        Game.WarmUp(SdlHost.InstalledContent);
         using var window = new GameWindow();
         using var server = new EmbeddedServer(Path.Combine(options.DataFolder, "server.db"));
         using var app = Game.Launch(

@@ -55,9 +55,9 @@ internal sealed unsafe class SdlHost(string dataFolder, GameWindow window) : IHo
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var tag = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-') : null;
+        var tag = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}" : null;
         SDL_free(locales);
-        return tag;
+        return tag?.TrimEnd('-');
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -15,7 +15,8 @@ internal static class SdlInput
         ],
         SDL_EVENT_WINDOW_MOUSE_LEAVE when !InputRouter.Current.PointerIsHeld => [new InputEvent.PointerMoved(new(-1))],
         SDL_EVENT_MOUSE_WHEEL => [new InputEvent.WheelTurned(e.wheel.x - e.wheel.y)],
-        SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key => [new InputEvent.KeyPressed(key, Holds(e.key, SDL_Keymod.SDL_KMOD_SHIFT))],
+        SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key =>
+            [new InputEvent.KeyPressed(key, Holds(e.key, SDL_Keymod.SDL_KMOD_SHIFT))],
         SDL_EVENT_TEXT_INPUT => [new InputEvent.TextTyped(e.text.GetText() ?? "")],
         SDL_EVENT_TEXT_EDITING => [new InputEvent.TextComposed(e.edit.GetText() ?? "")],
         _ => [],

@@ -192,7 +192,8 @@ public sealed partial class InputField : Control, IKeyboardHandler, IDragHandler
         if (!IsReadOnly && allowed != "")
             _editor.Replace(allowed, MaxLength > 0 ? MaxLength : int.MaxValue);
 
-        bool Allows(char character) => IsDigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
+        bool Allows(char character) =>
+            IsDigitsOnly ? char.IsAsciiDigit(character) : character == '\n' || !char.IsControl(character);
     }
 
     // In Korean the last syllable typed is still being composed when the player reaches for a button.

@@ -118,6 +118,7 @@ public sealed class Renderer : IDisposable
         place.Translation = isUpright ? Vector2.Round(origin, MidpointRounding.AwayFromZero) : origin;
         canvas.Concat(place.ToSkia());
         _paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
+        _paint.IsAntialias = place.M12 != 0;
         canvas.DrawImage(image, raster.Area.Left, raster.Area.Top, isUpright ? SKSamplingOptions.Default : Linear, _paint);
     }
 

@@ -12,7 +12,7 @@ public static class Game
 {
     public const string Title = "Tobrandel";
 
-    /// <summary>Sets other threads to the slow first use of the drawing parser and the fonts, while a host opens its window.</summary>
+    /// <summary>Makes the slow first use of the drawing parser and the fonts on other threads, while a window opens.</summary>
     public static void WarmUp(string contentFolder)
     {
         Task.Run(() => Sprite.FromSvg(() => File.ReadAllText(Path.Combine(contentFolder, "art/interface/logo.svg"))).Prepare());

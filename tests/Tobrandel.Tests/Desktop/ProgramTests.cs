@@ -6,6 +6,8 @@ namespace Tobrandel.Tests;
 /// <summary>The real program, in a process of its own.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Tobrandel.Desktop.dll");
+
     private readonly VirtualScreen _screen = new();
 
     public ProgramTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "These tests drive an X display.");
@@ -20,8 +22,14 @@ public sealed class ProgramTests : IDisposable
         var game = OpenGame();
         var window = _screen.Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tobrandel$");
         Assert.Contains("513x912", _screen.Run("xdotool", "getwindowgeometry", window));
-        _screen.Run("xdotool", "mousemove", "--window", window, "250", "200", "click", "1", "sleep", "0.2", "key", "Escape");
-        _screen.Run("xdotool", "windowsize", "--sync", window, "800", "500", "sleep", "0.2");
+
+        // Now at half size, with a bar of 220 pixels on each side.
+        _screen.Run("xdotool", "windowsize", "--sync", window, "800", "640");
+        var button = PlaceOfDownloadButton() / 2;
+        _screen.Run("xdotool", "mousemove", "--window", window, $"{220 + button.X:0}", $"{640 - button.Y:0}");
+        Until(() => Log.Contains("DownloadSize"), "the offer to download");
+        Until(ClickStartsDownload, "a click to be taken");
+        _screen.Run("xdotool", "key", "Escape");
         AssertRefused(Play(), "already running");
         Assert.False(game.HasExited);
 
@@ -30,6 +38,12 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, Finish(game).ExitCode);
         Assert.Contains("without sound", Log);
         Assert.DoesNotContain(" Error ", Log);
+
+        bool ClickStartsDownload()
+        {
+            _screen.Run("xdotool", "click", "1");
+            return Log.Contains("Start Download");
+        }
     }
 
     [Fact]
@@ -64,6 +78,14 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => _screen.Dispose();
 
+    private static Vector2 PlaceOfDownloadButton()
+    {
+        using var player = new Player().Start();
+        var button = player.Find(nameof(Texts.Download));
+        player.Wait(1);
+        return button.WorldRect.Center;
+    }
+
     private static void AssertRefused(Process game, string reason)
     {
         var (exitCode, _, errors) = Finish(game);
@@ -72,7 +94,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     private Process Play(params string[] options) =>
-        _screen.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tobrandel.Desktop.dll"), "--data-dir", DataFolder, .. options]);
+        _screen.Start("dotnet", [Program, "--data-dir", DataFolder, .. options]);
 
     private Process OpenGame()
     {

@@ -65,7 +65,8 @@ public sealed class InputFieldTests : IDisposable
         _player.Press(Key.Delete);
         Assert.Equal("one", _line.Text);
 
-        Vector2 PlaceOf(int index) => new(_line.Label.Node.WorldRect.X + _line.Label.Block.CaretAt(index).X, _line.Node.WorldRect.Center.Y);
+        Vector2 PlaceOf(int index) =>
+            new(_line.Label.Node.WorldRect.X + _line.Label.Block.CaretAt(index).X, _line.Node.WorldRect.Center.Y);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class RepaintTests : EngineTest
     [InlineData(513, 912)]
     public void RepaintingTheDamageGivesThePixelsOfAWholeRepaint(int width, int height)
     {
-        Node[] things = [.. Enumerable.Range(0, 16).Select(i => Block(Dice.Range(0, 600f), Dice.Range(0, 1100f), 150, 110, Thing(i)))];
+        Node[] things = [.. Enumerable.Range(0, 16).Select(i => Block(i * 137 % 600, i * 71, 150, 110, Thing(i)))];
         Player.Add(Paper(), new Node(things));
         using var window = new Texture(width, height);
 
@@ -55,7 +55,7 @@ public sealed class RepaintTests : EngineTest
     {
         0 => Raised(),
         1 => new Box { Color = Palette.Dim, Radius = 30, BorderColor = Palette.Pink, BorderWidth = 4, IsDashed = true },
-        2 => new Label { Text = "Ågy 한글", Color = Palette.Ink, Material = new() { OutlineColor = Color.White, OutlineWidth = 0.12f } },
+        2 => new Label { Text = "Ågy 한글", Material = new() { OutlineColor = Palette.Ink, OutlineWidth = 0.12f } },
         3 => new Node(Picture(Pictures.Gift, 200)).Clipped(),
         _ => Picture(Pictures.Gem.Sprite),
     };

@@ -40,7 +40,8 @@ public static partial class Look
         return new(
             placeholder?.ToString() ?? "Field",
             Outlined(Palette.Line).As(out var face),
-            new Node(hint?.Named("Placeholder"), new Node(input.Label).Aligned(align)).Inset(new Insets(20, isMultiline ? 16 : 4)),
+            new Node(hint?.Named("Placeholder"), new Node(input.Label).Aligned(align))
+                .Inset(new Insets(20, isMultiline ? 16 : 4)),
             input,
             new InputFieldOnlyFontSetter(input),
             Watch(() => (face.BorderColor, face.BorderWidth) = input.IsFocused ? (Palette.Pink, 3) : (Palette.Line, 2)));
@@ -57,7 +58,8 @@ public static partial class Look
     private static Node Option(Dropdown dropdown, string text, int index) =>
         Row(
             Fill(Color.White, 20).As(out var face),
-            Text(() => text).FontSize(25).Aligned(Anchor.Left).Flexible().Tinted(() => dropdown.Value == index ? Palette.Pink : Palette.Ink),
+            Text(() => text).FontSize(25).Aligned(Anchor.Left).Flexible()
+                .Tinted(() => dropdown.Value == index ? Palette.Pink : Palette.Ink),
             Icon(Icons.Check, Palette.Pink, 26).ShownWhen(() => dropdown.Value == index))
         .Gap(8).Padded(14, 0).Height(OptionHeight).Named($"Option{index}")
         .Pressable(new Button { Clicked = { () => dropdown.Choose(index) } }.As(out var button))
