@@ -4,7 +4,7 @@ using Notification = Tobrandel.Services.Notification;
 
 namespace Tobrandel.Desktop;
 
-/// <summary>Shows notifications through the session bus, each with the game's icon. It connects when the first one is due.</summary>
+/// <summary>Shows notifications with the game's icon through the session bus. It connects when the first is due.</summary>
 internal sealed class SessionBusNotifier(Sprite icon) : IDesktopNotifier
 {
     private const string Service = "org.freedesktop.Notifications";

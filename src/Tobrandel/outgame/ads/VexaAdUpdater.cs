@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>A step that shows a pooled ad. It is done when the ad opens, and goes on relaying its events until it closes.</summary>
+/// <summary>A step that shows a pooled ad. It is done when the ad opens, and relays its events until it closes.</summary>
 public sealed class VexaAdUpdater(string key) : VexaUserSystemUpdater
 {
     private readonly string _key = key;

@@ -4,7 +4,7 @@ namespace Tobrandel;
 public static class RewardCounters
 {
     public static RewardCountInfo Rule(string name) =>
-        Tables.Counters.GetRewardCountInfo(name) ?? throw new InvalidOperationException($"There is no counter rule named {name}.");
+        Tables.Counters.GetRewardCountInfo(name) ?? throw new InvalidOperationException($"No counter rule is named {name}.");
 
     extension(RewardCountInfo rule)
     {

@@ -118,7 +118,8 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
             Source.Resume();
     }
 
-    private static string[] StoredKeys(string list) => [.. Enumerable.InfiniteSequence(0, 1).Select(i => list + i).TakeWhile(Store.HasKey)];
+    private static string[] StoredKeys(string list) =>
+        [.. Enumerable.InfiniteSequence(0, 1).Select(i => list + i).TakeWhile(Store.HasKey)];
 
     private static void StoreTracks(string list, List<int> tracks)
     {
@@ -128,7 +129,8 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
     }
 
     private IEnumerable<int> StoredTracks(string list) =>
-        StoredKeys(list).Select(key => Store.GetInt(key, -1)).Where(track => track >= 0 && track < backgroundMusics.Length).Distinct();
+        StoredKeys(list).Select(key => Store.GetInt(key, -1))
+            .Where(track => track >= 0 && track < backgroundMusics.Length).Distinct();
 
     private void SetPaused(bool paused)
     {

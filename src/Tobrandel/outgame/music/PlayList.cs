@@ -20,7 +20,7 @@ public sealed class PlayList : MusicRow
 
     private PlayList[] Rows => [.. Layout.FindAll<PlayList>()];
 
-    // A dragged row becomes the last child, to be drawn over the rest, so the layout's order is not the list's until it is dropped.
+    // A dragged row becomes the last child, to be drawn over the rest, so until it is dropped the layout's order is off.
     private float RestingOffset => (Node.SiblingIndex - MyTurn) * Pitch;
 
     public void SelectButton() => Music.PlayPosition(MyTurn);

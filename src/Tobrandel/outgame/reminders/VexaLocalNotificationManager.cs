@@ -30,7 +30,12 @@ public sealed class VexaAndroidLocalNotificationInterface : VexaLocalNotificatio
         _service.RegisterChannel(new(ChannelId, "Tobrandel", "Tobrandel Notifications", NotificationImportance.High));
 
     public override int Send(TimeSpan delay, string title, string message) => _service.Schedule(
-        new(ChannelId, title, message, Clock.LocalNow + delay) { SmallIcon = SmallIcon, LargeIcon = LargeIcon, Color = Color.White });
+        new(ChannelId, title, message, Clock.LocalNow + delay)
+        {
+            SmallIcon = SmallIcon,
+            LargeIcon = LargeIcon,
+            Color = Color.White,
+        });
 
     public override void ClearAll() => _service.CancelAll();
 

@@ -15,6 +15,29 @@ public static class CoverFan
         Star(Palette.Mint, 36, -36, -222),
         Star(Palette.Yellow, 46, 34, -194)).Height(540);
 
+    /// <summary>A fan that loads its own covers, each named by theme and number.</summary>
+    public static Node Of((string Theme, int Number) middle, (string Theme, int Number) left, (string Theme, int Number) right) =>
+        Build(out var middleCard, out var leftCard, out var rightCard).With(
+            Load(middleCard, middle.Theme, middle.Number),
+            Load(leftCard, left.Theme, left.Number),
+            Load(rightCard, right.Theme, right.Number));
+
+    /// <summary>Fades a theme's cover into a picture once it has loaded.</summary>
+    public static Hooks Load(Image picture, string theme, int number)
+    {
+        var address = $"art/themes/{theme}/cover-{number}.svg";
+        var load = Assets.Load<Sprite>(address);
+        return new() { Enabling = () => Show().Forget(), Disabling = () => load.Release() };
+
+        async Task Show()
+        {
+            if (load.IsReleased)
+                load = Assets.Load<Sprite>(address);
+            picture.Sprite = await load ?? picture.Sprite;
+            picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
+        }
+    }
+
     private static Node Cover(out Image picture, float width) => new Node(
         new Box { Radius = 32, ShadowColor = Palette.Shadow, ShadowDrop = 7 },
         new Node(Fill(Palette.Blush, 24), Picture(null as Sprite, ImageFit.Cover, radius: 24).Out(out picture)).Inset(new Insets(10, 10)))

@@ -27,7 +27,7 @@ public static class LoginScene
             FadeInWhenDrawn(DriftingPage(
                 Picture(Pictures.Logo.Sprite).Sized(600, 240).At(Anchor.Top, 0, 70),
                 Text(Texts.TitleTagline).Tinted(Palette.Muted).Dock(Anchor.Top, 40, offset: 314, margin: Margin),
-                Covers().Dock(Anchor.Top, 540, offset: 366),
+                CoverFan.Of(("school", 1), ("street", 1), ("magic", 1)).Dock(Anchor.Top, 540, offset: 366),
                 Text(() => $"v{Product.Version}").Muted().FontSize(22).Dock(Anchor.Bottom, 30, offset: 18),
                 checking.With(LoginPanels.VersionCheck(version)),
                 signingIn.With(LoginPanels.Busy(Texts.SigningIn)),
@@ -35,26 +35,12 @@ public static class LoginScene
                 downloading,
                 ready.With(LoginPanels.Start(loading.LoadScene)))),
             new LoginSceneInterface(),
+            new MusicController(),
             loading,
             machine);
     }
 
     private static Node Slot() => new Node().Hidden();
-
-    private static Node Covers() => CoverFan.Build(out var middle, out var left, out var right).With(
-        Cover(middle, "school", 1), Cover(left, "street", 1), Cover(right, "magic", 1));
-
-    private static Hooks Cover(Image picture, string theme, int number)
-    {
-        var load = Assets.Load<Sprite>($"art/themes/{theme}/cover-{number}.svg");
-        return new() { Starting = () => Show().Forget(), Disabling = load.Release };
-
-        async Task Show()
-        {
-            picture.Sprite = await load;
-            picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
-        }
-    }
 
     // The first drawing of a run takes far longer to read than a frame lasts, so the window opens on plain paper.
     private static Node FadeInWhenDrawn(Node content)

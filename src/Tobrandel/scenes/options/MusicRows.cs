@@ -35,7 +35,8 @@ public static class MusicRows
         NonPlayList? row = null;
         var node = Track(out var cover, out var title, out var composer)
             .With(MusicPopup.IconButton(Icons.Plus, Palette.Mint, () => row!.Create()).Out(out var add));
-        return node.With(row = new NonPlayList { AlbumCover = cover, MusicName = title, ComposerName = composer, EditButton = add });
+        row = new NonPlayList { AlbumCover = cover, MusicName = title, ComposerName = composer, EditButton = add };
+        return node.With(row);
     }
 
     private static Node Track(out Image cover, out Label title, out Label composer) =>
@@ -49,8 +50,10 @@ public static class MusicRows
 
     private static Node Equaliser()
     {
-        Node[] bars = [.. Enumerable.Range(-1, 3).Select(i => new Node(Fill(Color.White, 5)).Sized(10, 44).At(Anchor.Center, i * 16))];
+        Node[] bars = [LevelBar(-16), LevelBar(0), LevelBar(16)];
         return new Node("Playing", Fill(Palette.Dim, 16), new Animator(new(2.4f, Pose, Loops: true))).With(bars);
+
+        static Node LevelBar(float x) => new Node(Fill(Color.White, 5)).Sized(10, 44).At(Anchor.Center, x);
 
         void Pose(float t)
         {

@@ -27,7 +27,7 @@ public static class OptionsPopup
                 OptionTab(Texts.OptionsGeneral, new() { Group = tabs, IsOn = true }, settings),
                 OptionTab(Texts.OptionsAbout, new() { Group = tabs }, about)).Gap(0).Padded(6).Height(76),
             new Node(settings, about).Height(560),
-            Pill(Palette.Mist, () => Open(PopupNames.Quit), Icon(Icons.Power, Palette.Danger, 34), Text(Texts.QuitGame).FontSize(29))
+            Pill(Palette.Mist, () => Open(PopupNames.Quit), Icon(Icons.Power, Palette.Danger), Text(Texts.QuitGame).FontSize(29))
                 .Named(nameof(Texts.QuitGame)));
     }
 
@@ -53,7 +53,8 @@ public static class OptionsPopup
             Spacer()).Gap(10);
     }
 
-    private static Node Heading(Icons icon, Texts text) => Row(Icon(icon, Palette.Blue, 36), Text(text)).Gap(12).Aligned(Anchor.Left);
+    private static Node Heading(Icons icon, Texts text) =>
+        Row(Icon(icon, Palette.Blue, 36), Text(text)).Gap(12).Aligned(Anchor.Left);
 
     private static Node LanguageCell(LanguageType language, string name, ToggleGroup group)
     {
@@ -63,7 +64,8 @@ public static class OptionsPopup
             toggle,
             Palette.Pink,
             Name(Palette.Ink).Out(out var unchosen),
-            new Node(Name(Palette.Pink), Badge(Icons.Check, Palette.Pink, 32).At(Anchor.TopRight, -6, -6)).ShownWhen(() => toggle.IsOn),
+            new Node(Name(Palette.Pink), Badge(Icons.Check, Palette.Pink, 32).At(Anchor.TopRight, -6, -6))
+                .ShownWhen(() => toggle.IsOn),
             new ChangeLanguage(language, unchosen)).Named(language.ToString());
 
         Node Name(Color color) => new Node(new Label { Text = name, Font = font, Color = color }).Inset(new Insets(14, 0));

@@ -6,6 +6,7 @@ public static class ReminderSettings
         new(
             new(new AlbaCFStackTimmer(), VexaLocalNotificationData.Of(Texts.RemindAdsTitle, Texts.RemindAds)),
             new(new PartsCodeStackTimmer(), VexaLocalNotificationData.Of(Texts.RemindCodesTitle, Texts.RemindCodes)),
-            new(new WeeklyAttendStackTimmer(), VexaLocalNotificationData.Of(Texts.RemindAttendanceTitle, Texts.RemindAttendance))),
+            new(new WeeklyAttendStackTimmer(),
+                VexaLocalNotificationData.Of(Texts.RemindAttendanceTitle, Texts.RemindAttendance))),
         new PrefsController { Key = "UseReminders", DefaultValue = Bind<object?>(() => 1) });
 }
