@@ -37,10 +37,34 @@ public class SceneEvent : Listeners<Action>
 public class SceneEvent<T> : Listeners<Action<T>>
 {
     public void Invoke(T value) => Raise(listener => listener(value));
+
+    /// <summary>Listens for the next raising only.</summary>
+    public void AddOnce(Action<T> listener)
+    {
+        Add(Hear);
+
+        void Hear(T value)
+        {
+            Remove(Hear);
+            listener(value);
+        }
+    }
 }
 
 /// <inheritdoc/>
 public class SceneEvent<T1, T2> : Listeners<Action<T1, T2>>
 {
     public void Invoke(T1 first, T2 second) => Raise(listener => listener(first, second));
+
+    /// <inheritdoc cref="SceneEvent{T}.AddOnce"/>
+    public void AddOnce(Action<T1, T2> listener)
+    {
+        Add(Hear);
+
+        void Hear(T1 first, T2 second)
+        {
+            Remove(Hear);
+            listener(first, second);
+        }
+    }
 }

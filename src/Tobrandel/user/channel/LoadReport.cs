@@ -10,10 +10,22 @@ public sealed class LoadReport
 
     public bool HasFailures => _outcomes.ContainsValue(CloudLoadOutcome.Failed);
 
+    /// <summary>True only when every load so far was sure that there is nothing.</summary>
+    public bool AreAllAbsent => _outcomes.Values.All(outcome => outcome == CloudLoadOutcome.Absent);
+
     /// <summary>Every name that was found damaged in this run, also those that have been mended since.</summary>
     public IReadOnlyList<string> Damaged => _damaged;
 
     public CloudLoadOutcome this[string name] => _outcomes.GetValueOrDefault(name, CloudLoadOutcome.Absent);
+
+    public bool WasFound(string name) => this[name] == CloudLoadOutcome.Found;
+
+    /// <summary>Comes before a second attempt, which may not ask for the same names.</summary>
+    public void ForgetFailures()
+    {
+        foreach (var (name, _) in _outcomes.Where(entry => entry.Value == CloudLoadOutcome.Failed).ToArray())
+            _outcomes.Remove(name);
+    }
 
     public void Note(string name, CloudLoadOutcome outcome)
     {

@@ -9,8 +9,8 @@ public static class SaveNames
     public const string Adverts = "UserAdvert";
     public const string Attendance = "UserWeeklyAttendance";
     public const string SlotList = "UserCharacterSlot";
-    public const string ThemePrefix = "UserTheme";
-    public const string CharacterPrefix = "UserCharacter";
+    private const string ThemePrefix = "UserTheme";
+    private const string CharacterPrefix = "UserCharacter";
 
     public static string Theme(int themeId) => FormattableString.Invariant($"{ThemePrefix}{themeId}");
 
