@@ -23,7 +23,7 @@ public static class UserDataSteps
             new LoadRetrier(new VexaUserCharacterCreater()),
         ],
         saver: [Saves.Profile(), Saves.Goods(), Saves.Adverts(), Saves.Attendance(), new ThemeRecordRestorer(), Saves.Aggregate()],
-        completer: [new DamageReporter()])
+        completer: [new DamageReporter(), new LocalPushInvokeUpdater(true)])
     {
         CheckWeight = 2,
         UpdateWeight = 6,
