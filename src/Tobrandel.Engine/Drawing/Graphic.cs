@@ -10,5 +10,8 @@ public abstract class Graphic : Component
 
     protected Rect Area => new(Vector2.Zero, Node.ActualSize);
 
+    /// <summary>Whether the pointer stops at a point of the rectangle, given in the node's own space.</summary>
+    internal virtual bool StopsPointerAt(Vector2 point) => TakesHits;
+
     protected internal abstract void Draw(DrawList list);
 }

@@ -29,10 +29,16 @@ public class Image : Graphic
     /// <summary>The rounding of the corners.</summary>
     public float Radius { get; set; }
 
+    /// <summary>Lets the pointer through wherever the sprite is blank.</summary>
+    public bool HitsOnlyPaint { get; init; }
+
     private protected Rect Filled => Area with { Width = Area.Width * FillAmount };
 
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize() => Node.Sized(Sprite?.Size.X ?? 0, Sprite?.Size.Y ?? 0);
+
+    internal override bool StopsPointerAt(Vector2 point) => TakesHits
+        && (!HitsOnlyPaint || (Sprite is not null && Fitted(Sprite) is var shown && Sprite.HasPaintNear((point - shown.Min) / shown.Size)));
 
     protected internal override void Draw(DrawList list)
     {

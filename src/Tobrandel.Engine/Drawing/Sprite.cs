@@ -10,11 +10,13 @@ namespace Tobrandel.Engine;
 public sealed class Sprite
 {
     private const int ProbeSide = 160;
+    private const int MaskSide = 16;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly Lazy<(Vector2 Size, Action<SKCanvas> Paint)> _source;
     private readonly Lazy<Rect> _painted;
+    private byte[]? _mask;
 
     internal Sprite(Func<(Vector2 Size, Action<SKCanvas> Paint)> load, bool isSparse = true)
     {
@@ -109,6 +111,19 @@ public sealed class Sprite
     }
 
     internal void Paint(SKCanvas canvas) => _source.Value.Paint(canvas);
+
+    /// <summary>For a point given as fractions from the top left. The answer is coarse, so that a thin line is easy to hit.</summary>
+    internal bool HasPaintNear(Vector2 point)
+    {
+        if (_mask is null)
+        {
+            using var probe = Rasterize(MaskSide, MaskSide);
+            _mask = probe.Pixels.ToArray();
+        }
+
+        var cell = ((int)(point.Y * MaskSide) * MaskSide) + (int)(point.X * MaskSide);
+        return new Rect(Vector2.Zero, Vector2.One).Contains(point) && _mask[(cell * 4) + 3] > 0;
+    }
 
     private static (Vector2, Action<SKCanvas>) Parse(string text)
     {

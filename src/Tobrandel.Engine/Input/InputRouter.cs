@@ -66,12 +66,12 @@ public sealed class InputRouter
                 return hit;
         }
 
-        return isInside && TakesHits(node) ? node : null;
+        return isInside && TakesHits(node, point) ? node : null;
     }
 
     // A control needs no picture to be hit, but one that has a picture leaves the choice to it.
-    private static bool TakesHits(Node node) => node.Get<Graphic>() is { } graphic
-        ? graphic is { IsLive: true, TakesHits: true }
+    private static bool TakesHits(Node node, Vector2 point) => node.Get<Graphic>() is { } graphic
+        ? graphic.IsLive && graphic.StopsPointerAt(point)
         : node.Components.Any(component => component is { IsLive: true } and (IPressHandler or IDragHandler));
 
     private static T[] Handlers<T>(Node? node) => [.. node?.Components.Where(component => component.IsLive).OfType<T>() ?? []];
