@@ -16,5 +16,7 @@ public static class Scenes
     [
         new(Login, LoginScene.Build),
         new(Loading, LoadingScene.Build),
+        new(BoothLoading, BoothLoadingScene.Build),
+        new(Booth, BoothScene.Build),
     ];
 }

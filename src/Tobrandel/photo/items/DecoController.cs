@@ -8,7 +8,7 @@ public sealed class DecoPair(DecoSlot? slot, Node view)
     public Node View => view;
 }
 
-/// <summary>Lends a fixed number of views to the decoration cells. It sits on their list.</summary>
+/// <summary>Lends a fixed number of views to the decoration cells.</summary>
 public sealed class DecoController(Func<Node> decorationObject, Node decoParent) : Component
 {
     public const int MAX_COUNT = 20;

@@ -4,6 +4,7 @@ namespace Tobrandel;
 public static class PopupNames
 {
     public const string Ad = "Ad";
+    public const string Capture = "CapturePopUp";
     public const string Code = "CodePopUp";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
