@@ -1,4 +1,4 @@
-using SkiaSharp;
+using System.Runtime.CompilerServices;
 
 namespace Tobrandel.Engine;
 
@@ -27,15 +27,32 @@ internal readonly record struct Tone(float Red, float Green, float Blue, float S
         return new(color.R * gain, color.G * gain, color.B * gain, material?.Saturation ?? 1);
     }
 
-    public SKColorFilter ToFilter()
+    /// <summary>Tones premultiplied pixels. This is many times faster than a colour filter, so a slider can drive it.</summary>
+    public void Apply(ReadOnlySpan<uint> source, Span<uint> target)
     {
-        var (r, g, b, s) = (0.299f * (1 - Saturation), 0.587f * (1 - Saturation), 0.114f * (1 - Saturation), Saturation);
-        return SKColorFilter.CreateColorMatrix(
-        [
-            (r + s) * Red, g * Red, b * Red, 0, 0,
-            r * Green, (g + s) * Green, b * Green, 0, 0,
-            r * Blue, g * Blue, (b + s) * Blue, 0, 0,
-            0, 0, 0, 1, 0,
-        ]);
+        var whole = source.Length - (source.Length % Vector<uint>.Count);
+        for (var i = 0; i < whole; i += Vector<uint>.Count)
+            Apply(new Vector<uint>(source[i..])).CopyTo(target[i..]);
+        for (var i = whole; i < source.Length; i++)
+            target[i] = Apply(new Vector<uint>(source[i]))[0];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<float> Unpack(Vector<uint> pixels, int shift) =>
+        Vector.ConvertToSingle(Vector.AsVectorInt32((pixels >> shift) & new Vector<uint>(0xFF)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<uint> Pack(Vector<float> channel, Vector<float> alpha, int shift) =>
+        Vector.AsVectorUInt32(Vector.ConvertToInt32Native(Vector.Round(Vector.ClampNative(channel, default, alpha)))) << shift;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector<uint> Apply(Vector<uint> pixels)
+    {
+        var (blue, green, red, alpha) = (Unpack(pixels, 0), Unpack(pixels, 8), Unpack(pixels, 16), Unpack(pixels, 24));
+        var grey = ((0.299f * red) + (0.587f * green) + (0.114f * blue)) * (1 - Saturation);
+        return Pack((grey + (blue * Saturation)) * Blue, alpha, 0)
+            | Pack((grey + (green * Saturation)) * Green, alpha, 8)
+            | Pack((grey + (red * Saturation)) * Red, alpha, 16)
+            | Pack(alpha, alpha, 24);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tobrandel.Engine;
@@ -48,8 +49,9 @@ internal sealed class RasterCache : IDisposable
         var scale = new Vector2(key.Width, key.Height) / key.Sprite.Size;
         var area = SKRectI.Ceiling(key.Sprite.PaintedBounds.Transform(Matrix3x2.CreateScale(scale)).ToSkia(), outwards: true);
         area.Intersect(SKRectI.Create(key.Width, key.Height));
-        return Render(area, canvas =>
+        return Render(area, texture =>
         {
+            using var canvas = new SKCanvas(texture.Bitmap);
             canvas.Translate(-area.Left, -area.Top);
             if (key.Radius > 0)
             {
@@ -62,20 +64,18 @@ internal sealed class RasterCache : IDisposable
         });
     }
 
-    private static Raster Retone(Raster plain, Tone tone) => Render(plain.Area, canvas =>
+    private static Raster Retone(Raster plain, Tone tone) => Render(plain.Area, texture =>
     {
-        using var filter = tone.ToFilter();
-        using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-        canvas.DrawImage(plain.Image, 0, 0, SKSamplingOptions.Default, paint);
+        using var source = plain.Image!.PeekPixels();
+        tone.Apply(source.GetPixelSpan<uint>(), MemoryMarshal.Cast<byte, uint>(texture.Pixels));
     });
 
-    private static Raster Render(SKRectI area, Action<SKCanvas> paint)
+    private static Raster Render(SKRectI area, Action<Texture> paint)
     {
         if (area.Width <= 0 || area.Height <= 0)
             return new(null, default);
         using var texture = new Texture(area.Width, area.Height);
-        using (var canvas = new SKCanvas(texture.Bitmap))
-            paint(canvas);
+        paint(texture);
 
         // Once the bitmap is immutable the image shares its pixels.
         texture.Bitmap.SetImmutable();
