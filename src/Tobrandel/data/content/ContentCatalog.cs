@@ -89,6 +89,8 @@ public sealed class ContentCatalog : IAssetCatalog
         if (!int.TryParse(name.Split('-')[0], out var id))
             return null;
         item.BackgroundId = id;
+        if (item.Type == EBackgroundType.Background)
+            item.Icon = item.Icon.Cropped(new(Vector2.Zero, new Vector2(PictureArea.Size.X)));
         return () =>
         {
             item.Icon.Prepare();

@@ -11,8 +11,9 @@ internal sealed class BoothPicture
         Root = new(
             Filtered = new(
                 Backdrop = new(
-                    Picture(Sprite.Gradient(Palette.Paper, Color.Hex(0xE6E1FF)), ImageFit.Stretch),
-                    Background = Layer("Background")),
+                    Picture(Sprite.Gradient(Palette.Paper, Color.Hex(0xE6E1FF)), ImageFit.Stretch).Out(out var plain),
+                    Background = Layer("Background").Out(out Image chosen),
+                    new Hooks { EveryFrame = () => plain.Active = !chosen.IsLive || chosen.Sprite is null }),
                 character.With(Character = new(character.Children)),
                 Border = Layer("Border"),
                 Stickers = new("Stickers"),
@@ -27,7 +28,7 @@ internal sealed class BoothPicture
     /// <summary>Everything but the watermark.</summary>
     public Node Filtered { get; }
 
-    /// <summary>The chosen background, over the plain one that shows without it.</summary>
+    /// <summary>The chosen background, or else a plain one.</summary>
     public Node Backdrop { get; }
 
     public Node Background { get; }

@@ -10,7 +10,7 @@ internal static class ItemLists
 
     public static Node Backgrounds(SelectPublicController choice, BoothPicture picture, out BackgroundPublic tab)
     {
-        tab = new() { Draw = OneOf(Cells().Out(out var list), choice, ImageFit.Cover), View = picture.Background };
+        tab = new() { Draw = OneOf(Cells().Out(out var list), choice, ImageFit.Stretch), View = picture.Background };
         return Scroll(list);
     }
 
