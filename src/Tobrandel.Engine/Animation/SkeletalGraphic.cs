@@ -20,6 +20,9 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
     /// <summary>Seconds into the animation.</summary>
     public float Time { get; private set; }
 
+    /// <summary>Holds the pose, which then costs nothing to keep on the screen.</summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>Raised with the animation's name when it reaches its end, which a loop does every time round.</summary>
     public SceneEvent<string> Completed { get; } = [];
 
@@ -59,7 +62,11 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
         Completed.Invoke(AnimationName!);
     }
 
-    protected internal override void Update() => Advance(Frame.Delta);
+    protected internal override void Update()
+    {
+        if (!IsPaused)
+            Advance(Frame.Delta);
+    }
 
     protected internal override void Draw(DrawList list)
     {

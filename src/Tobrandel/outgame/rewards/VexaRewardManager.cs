@@ -7,6 +7,8 @@ public sealed class VexaRewardManager : OskanCore
 
     public static VexaRewardManager Instance => OskanUtil.RequireCore<VexaRewardManager>();
 
+    public bool IsEmpty => _queue.Count == 0;
+
     public void AddReward(VexaRewardGroup? group)
     {
         if (group is { InfoCount: > 0 })

@@ -8,6 +8,7 @@ public static class CoreSettings
         () => new VexaGameSaveManager(),
         () => new VexaUserManager(),
         () => new VexaRewardManager(),
+        () => new VexaGachaManager(),
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),
         () => new MakeResourceManager(),

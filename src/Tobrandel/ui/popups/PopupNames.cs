@@ -6,11 +6,15 @@ public static class PopupNames
     public const string Ad = "Ad";
     public const string Capture = "CapturePopUp";
     public const string Code = "CodePopUp";
+    public const string GachaMachine = "GachaMachine";
+    public const string GachaResult = "GachaResult";
+    public const string GachaStage = "GachaStage";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
     public const string Music = "Music";
     public const string Options = "Options";
     public const string Quit = "Quit";
+    public const string Reward = "Reward";
     public const string Save = "SavePopUp";
     public const string SelectTheme = "Make-SelectTheme";
     public const string ShareSheet = "ShareSheet";

@@ -8,6 +8,8 @@ public sealed class FailedSaves
 
     public static FailedSaves Instance => PerRun.Get<FailedSaves>();
 
+    public bool Contains(string name) => _retries.ContainsKey(name);
+
     /// <summary>Notes how a save went. A later save of the same name settles an earlier failure.</summary>
     public void Note(string name, bool saved, Action retry)
     {

@@ -3,6 +3,9 @@ namespace Tobrandel.User;
 /// <summary>The level rule: turns the score of the owned parts into a level. A jump over several levels is one level-up.</summary>
 public sealed class VexaUserInfoUpdater : VexaUserSystemUpdater
 {
+    /// <summary>Hears of a higher level just before it is set. By default it is announced at once.</summary>
+    public Action<int> OnLevelUp { get; init; } = level => CurrentUser.Info.OnLevelUp(level);
+
     public override void OnUpdate() => Perform(() =>
     {
         var experience = CurrentUser.Parts.HaveScore;
@@ -18,11 +21,11 @@ public sealed class VexaUserInfoUpdater : VexaUserSystemUpdater
         }
     });
 
-    private static void Reach(int level, float progress)
+    private void Reach(int level, float progress)
     {
         var info = CurrentUser.Info;
         if (info.Level < level)
-            info.OnLevelUp(level);
+            OnLevelUp(level);
         info.SetUserLevel(level);
         info.Exp = progress;
     }

@@ -1,0 +1,42 @@
+namespace Tobrandel;
+
+/// <summary>What a part looks like in a list of things gained.</summary>
+public sealed class VexaPartsIconContext : BindableContext
+{
+    public int PartsId { get => Read(field); set => Publish(ref field, value); }
+
+    public Sprite? PartsIcon { get => Read(field); set => Publish(ref field, value); }
+
+    public PartsType LayerType { get => Read(field); set => Publish(ref field, value); }
+
+    public bool IsMirrorParts { get => Read(field); set => Publish(ref field, value); }
+
+    /// <summary>Finishes within the call when the part is in the cache.</summary>
+    public async Task UpdatePartsIconContext(int partsId)
+    {
+        var (cache, row) = (VexaPartsObjectManager.Instance, Tables.Parts.GetPartsData(partsId));
+        if (row?.Path is null || (cache.GetParts(partsId) ?? await cache.LoadPartsAsset(row.Path)) is not { } part)
+        {
+            OskanLog.Error($"There is no icon for the part {partsId}.");
+            return;
+        }
+
+        (PartsIcon, PartsId, LayerType, IsMirrorParts) = (part.DefaultIcon, part.PartsId, part.Type, row.HaveMirrorParts);
+    }
+}
+
+/// <summary>What a part is worth, and where it is from.</summary>
+public sealed class VexaPartsInfoContext : BindableContext
+{
+    public string? ThemeNameKey { get => Read(field); set => Publish(ref field, value); }
+
+    public int PartsScore { get => Read(field); set => Publish(ref field, value); }
+
+    public int ThemeId { get => Read(field); set => Publish(ref field, value); }
+
+    public void UpdatePartsInfo(int partsId)
+    {
+        if (Tables.Parts.GetPartsData(partsId) is { } row)
+            (PartsScore, ThemeNameKey, ThemeId) = (row.PartsScore, Tables.Themes.GetThemeData(row.ThemeId).NameKey, row.ThemeId);
+    }
+}

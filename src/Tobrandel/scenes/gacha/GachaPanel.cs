@@ -1,0 +1,84 @@
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Screens;
+
+public static class GachaPanel
+{
+    public static Node Build()
+    {
+        var themes = Tables.Themes.GetThemeDataList().Where(theme => theme.UnlockLevel != ThemeData.Unlisted).ToArray();
+        var chosen = new Bindable<int>((themes.LastOrDefault(it => VexaGachaSystem.DrawsLeft(it.ThemeId) > 0) ?? themes[0]).ThemeId);
+        var till = new Node("Till").At(Anchor.Center);
+        return Column(
+                till,
+                GachaThemes.Chooser(themes, chosen),
+                ShowPiece().Flexible(),
+                GachaThemes.Progress(chosen),
+                Buttons(
+                    GemDraw(till, chosen, 1, GachaPrices.SingleDrawGems, Palette.Pink).Named("DrawOne"),
+                    GemDraw(till, chosen, GachaPrices.MultiDrawCount, GachaPrices.MultiDrawGems, Palette.Violet).Named("DrawSeveral")),
+                Buttons(CapsuleDraw(till).Named("DrawCapsule"), FreeDraw(till, chosen).Named("DrawFree")))
+            .Gap(18).Padded(new Insets(Margin, 12, Margin, 20)).Named("GachaPanel");
+    }
+
+    private static Node ShowPiece() => GachaMachine.Build(out var controller).Out(out var machine).With(new Hooks
+    {
+        EveryFrame = () => controller.Graphic.IsPaused = !IsInView(machine),
+    });
+
+    private static bool IsInView(Node node) => node.WorldRect.Center.X is var x && x > 0 && x < Screen.Size.X
+        && PopupStack.Current.Visible.Count == 0;
+
+    private static Node GemDraw(Node till, Binding<int> theme, int count, int gems, Color color) =>
+        GachaOffer.ForGems(theme, count, gems).Sell(till, buy => Pill(
+            color,
+            buy,
+            OnPill(Text(() => Texts.GachaDraw.Format(count))),
+            Spacer(),
+            Picture(Pictures.Gem, 42),
+            OnPill(Text(() => $"{gems}"))));
+
+    private static Node CapsuleDraw(Node till) => GachaOffer.ForCapsules(GachaPrices.AllThemeDrawCapsules).Sell(till, buy => Tile(
+        buy,
+        Pictures.Capsule,
+        Texts.GachaAllThemes,
+        Text(() => Texts.GachaCapsuleCost.Format(GachaPrices.AllThemeDrawCapsules)),
+        Text(() => $"{CurrentUser.Goods.AllRandomCapsule}")));
+
+    private static Node FreeDraw(Node till, Binding<int> theme)
+    {
+        var (counter, rule) = (CurrentUser.Adverts.GachaAd, RewardCounters.Rule(CounterNames.GachaAd));
+        var refill = new AdvertRewardChecker { AdInfoContext = counter, RewardCountInfoKey = rule.Name };
+        var wait = new Bindable<TimeSpan>(TimeSpan.Zero);
+        return GachaOffer.ForAd(theme)
+            .Sell(till, buy => Tile(
+                buy,
+                Pictures.AdReward,
+                Texts.GachaFree,
+                Text(() => counter.CurrCount < rule.MaxCount ? Texts.GachaNextIn.Format($@"{wait.Value:h\:mm\:ss}") : Texts.GachaWatchAd.Text),
+                Text(() => $"{counter.CurrCount}/{rule.MaxCount}")))
+            .With(refill, new RewardTimeUpdater
+            {
+                AdvertInfo = counter,
+                RewardCountInfo = rule,
+                UpdateCount = { () => refill.UpdateChecker().Forget() },
+                LeftTimeEvent = { ShowWait },
+            });
+
+        void ShowWait(long ticks)
+        {
+            var left = TimeSpan.FromSeconds(Math.Ceiling(TimeSpan.FromTicks(Math.Max(ticks, 0)).TotalSeconds));
+            if (left != wait.Value)
+                wait.Value = left;
+        }
+    }
+
+    private static Node Tile(Action click, Pictures picture, Texts title, Node remark, Node stock) =>
+        Row(
+            Raised(),
+            Picture(picture, 68),
+            Column(Text(title).Aligned(Anchor.Left), remark.Muted().Aligned(Anchor.Left)).Gap(0).Flexible(),
+            Tag(stock, Palette.Yellow).At(Anchor.TopRight, -4, -10))
+        .Gap(12).Padded(18, 0).Height(108).OnClick(click).Out(out var tile).Out(out Control button)
+        .With(new Hooks { EveryFrame = () => tile.Alpha = button.Interactable ? 1 : 0.6f });
+}
