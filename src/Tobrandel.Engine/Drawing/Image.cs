@@ -37,8 +37,7 @@ public class Image : Graphic
     /// <summary>Gives the node the sprite's own size.</summary>
     public void SetNativeSize() => Node.Sized(Sprite?.Size.X ?? 0, Sprite?.Size.Y ?? 0);
 
-    internal override bool StopsPointerAt(Vector2 point) => TakesHits
-        && (!HitsOnlyPaint || (Sprite is not null && Fitted(Sprite) is var shown && Sprite.HasPaintNear((point - shown.Min) / shown.Size)));
+    internal override bool StopsPointerAt(Vector2 point) => TakesHits && (!HitsOnlyPaint || IsPaintedAt(point));
 
     protected internal override void Draw(DrawList list)
     {
@@ -50,6 +49,9 @@ public class Image : Graphic
         else
             list.Picture(Sprite, Fitted(Sprite), Color, Material, Radius, Fit == ImageFit.Cover || FillAmount < 1 ? Filled : null);
     }
+
+    private bool IsPaintedAt(Vector2 point) =>
+        Sprite is not null && Fitted(Sprite) is var shown && Sprite.HasPaintNear((point - shown.Min) / shown.Size);
 
     private Rect Fitted(Sprite sprite) => Fit == ImageFit.Stretch ? Area : Area.Fit(sprite.Size, covers: Fit == ImageFit.Cover);
 

@@ -112,7 +112,7 @@ public sealed class Sprite
 
     internal void Paint(SKCanvas canvas) => _source.Value.Paint(canvas);
 
-    /// <summary>For a point given as fractions from the top left. The answer is coarse, so that a thin line is easy to hit.</summary>
+    /// <summary>The point is in fractions from the top left. Coarse, so that a thin line is easy to hit.</summary>
     internal bool HasPaintNear(Vector2 point)
     {
         if (_mask is null)

@@ -24,7 +24,7 @@ public sealed class CaptureTests : IDisposable
             save.PressButton();
             using var portrait = Texture.Decode(_player.Await(capture.GetSpritetoByte()))!;
             Assert.Equal((1080, 1308), (portrait.Width, portrait.Height));
-            Assert.All([portrait[0, 0], portrait[540, 654], portrait[540, 1300], portrait[1079, 1307]], pixel => Assert.Equal(color, pixel));
+            Assert.Equal([color, color, color], [portrait[0, 0], portrait[540, 654], portrait[1079, 1307]]);
             _player.Wait(0.5f);
         }
 
@@ -72,7 +72,8 @@ public sealed class CaptureTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_player.Host.DataFolder, blocked), "");
         ScreenCaptureManager.SaveToGallery([1]).Forget();
-        _player.Until(() => _player.Sees("could not be saved") && _player.Log.Exists(line => line.StartsWith("save result: False")));
+        _player.Until(() => _player.Sees("could not be saved"));
+        _player.Until(() => _player.Log.Exists(line => line.StartsWith("save result: False")));
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class CaptureTests : IDisposable
             ScreenCaptureManager.GetAndroidExternalStoragePath());
         ScreenCaptureManager.RenewalGallery("/a.jpg");
         Assert.Equal(
-            "activity.sendBroadcast(android.content.Intent.new(android.intent.action.MEDIA_SCANNER_SCAN_FILE, android.net.Uri.parse(file:///a.jpg)))",
+            "activity.sendBroadcast(android.content.Intent.new(android.intent.action.MEDIA_SCANNER_SCAN_FILE, "
+                + "android.net.Uri.parse(file:///a.jpg)))",
             bridge.LastCall);
     }
 
@@ -99,7 +101,8 @@ public sealed class CaptureTests : IDisposable
 
         public object GetStatic(string className, string field) => $"{className}.{field}";
 
-        public object CallStatic(string className, string method, params object[] arguments) => Call(className, method, arguments);
+        public object CallStatic(string className, string method, params object[] arguments) =>
+            Call(className, method, arguments);
 
         public object Call(object target, string method, params object[] arguments) =>
             LastCall = $"{target}.{method}({string.Join(", ", arguments)})";

@@ -86,6 +86,7 @@ public sealed class CropCapture(Node[] crops, Node? empty) : ScreenCaptureManage
         deliver(picture);
     }
 
-    private Texture Cut(Texture picture, Color outside) =>
-        _cropIndex == CircleIndex ? DrawCircle(picture, outside, picture.Width / 2, picture.Height / 2, picture.Width / 2) : picture;
+    private Texture Cut(Texture picture, Color outside) => _cropIndex == CircleIndex
+        ? DrawCircle(picture, outside, picture.Width / 2, picture.Height / 2, picture.Width / 2)
+        : picture;
 }

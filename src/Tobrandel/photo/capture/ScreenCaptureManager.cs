@@ -27,7 +27,8 @@ public class ScreenCaptureManager(Node screen, Node? empty = null) : Component
         if (PerRun.Find<IPlatformBridge>() is not { } android)
             return App.Current.PersistentDataPath;
         var kind = android.GetStatic(Environment, "DIRECTORY_DCIM");
-        return (string)android.Call(android.CallStatic(Environment, "getExternalStoragePublicDirectory", kind), "getAbsolutePath");
+        var folder = android.CallStatic(Environment, "getExternalStoragePublicDirectory", kind);
+        return (string)android.Call(folder, "getAbsolutePath");
     }
 
     /// <summary>Makes Android's gallery notice a new file.</summary>

@@ -1,7 +1,8 @@
 namespace Tobrandel;
 
 /// <summary>One filter: its toggle gives the material of its preview to every image of the picture.</summary>
-public sealed class FilterToggle(string colorCode, Node view, Image character, Image filterBottom, FilterControl control) : Component
+public sealed class FilterToggle(string colorCode, Node view, Image character, Image filterBottom, FilterControl control)
+    : Component
 {
     private readonly string _colorCode = colorCode;
     private readonly Node _view = view;

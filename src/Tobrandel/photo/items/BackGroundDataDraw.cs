@@ -16,10 +16,10 @@ public class BackGroundDataDraw(Func<Node> cell, Node list, SelectPublicControll
     }
 
     public virtual void Drawing(
-        EBackgroundType kind, IReadOnlyList<BackGroundObject> items, Node activeView, Binding<Node?> reverseTarget, bool isReverse)
+        EBackgroundType kind, BackGroundObject[] items, Node activeView, Binding<Node?> reverseTarget, bool isReverse)
     {
         InitBaseButton(activeView, reverseTarget, isReverse, kind);
-        InitDataPool(items.Count - DrawList.Count);
+        InitDataPool(items.Length - DrawList.Count);
         foreach (var (item, slot) in items.Zip(DrawList))
             ObjectDraw(item, slot);
     }

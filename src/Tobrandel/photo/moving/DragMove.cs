@@ -22,7 +22,8 @@ public class DragMove : Component, IDragHandler, IMovable
 
     public void OnPotentialDrag(PointerEvent pointer) => Grabbed.Invoke(Node);
 
-    public virtual void OnDragStart(PointerEvent pointer) => (StartMousePos, StartObjectPos) = (pointer.Position, Node.WorldPosition);
+    public virtual void OnDragStart(PointerEvent pointer) =>
+        (StartMousePos, StartObjectPos) = (pointer.Position, Node.WorldPosition);
 
     public virtual void OnDrag(PointerEvent pointer)
     {

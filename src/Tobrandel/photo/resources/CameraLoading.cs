@@ -34,10 +34,12 @@ public sealed class CameraLoading(OskanSceneChanger sceneChanger, Image progress
     private IEnumerable<Wait> LoadCharacter()
     {
         var worn = CurrentUser.Characters.GetCharacterInfo(_mManager.SlotIndex)?.PartsList.Values.ToList() ?? [];
-        var parts = worn.ConvertAll(entry => Assets.Load<Parts>(Tables.Parts.GetPartsData(_mManager.ThemeId, entry.PartsId)?.Path));
+        var parts = worn.ConvertAll(entry => Tables.Parts.GetPartsData(_mManager.ThemeId, entry.PartsId)?.Path)
+            .ConvertAll(Assets.Load<Parts>);
         yield return StartRoutine(WaitInStage(2, parts));
 
-        var sprites = worn.Zip(parts, (entry, part) => Assets.Load<Sprite>(part.Result?.AddressOf((EPartsColor)entry.PartsColor))).ToList();
+        var sprites = worn.Zip(parts, (entry, part) => part.Result?.AddressOf((EPartsColor)entry.PartsColor))
+            .Select(Assets.Load<Sprite>).ToList();
         yield return StartRoutine(WaitInStage(3, sprites));
 
         foreach (var (entry, sprite) in worn.Zip(sprites))

@@ -13,7 +13,8 @@ public sealed class PublicPartsSetter(IReadOnlyList<Node> view) : Component
 
     private IEnumerable<Wait> InitBaseCharacter()
     {
-        var worn = CurrentUser.Characters.GetCharacterInfo(MakeResourceManager.Instance.SlotIndex)?.PartsList.Values.ToList() ?? [];
+        var character = CurrentUser.Characters.GetCharacterInfo(MakeResourceManager.Instance.SlotIndex);
+        var worn = character?.PartsList.Values.ToList() ?? [];
         var sprites = PublicResourceManager.Instance.PartList;
         yield return Wait.Until(() => worn.All(entry => sprites.ContainsKey((PartsType)entry.PartsType)));
         worn.ForEach(SetPartPosition);

@@ -7,8 +7,11 @@ internal static class BubblePanel
     public static Node Build(SelectPublicController choice, BoothBubble bubble, out SpeechBubblePublic tab) =>
         Column(
                 ItemLists.Bubbles(choice, bubble, out tab).Height(156),
-                Row(Text(Texts.BubbleOutline).FontSize(25), Spacer(), Icon(Icons.HandTap, Palette.Muted, 30), Text(Texts.BubbleHowTo).Muted())
-                    .Gap(8).Padded(Margin, 0).Height(44),
+                Row(
+                    Text(Texts.BubbleOutline).FontSize(25),
+                    Spacer(),
+                    Icon(Icons.HandTap, Palette.Muted, 30),
+                    Text(Texts.BubbleHowTo).Muted()).Gap(8).Padded(Margin, 0).Height(44),
                 Row(
                     Channel(ColorChannel.Red, Palette.Danger, bubble.Outline),
                     Channel(ColorChannel.Green, Palette.Mint, bubble.Outline),

@@ -68,7 +68,8 @@ internal sealed class CropFrames
                 MaximumDimmensions = PictureArea.Size,
                 IsFixed = shape != CropShape.Free,
             };
-            handles[type] = new Node(type.ToString(), handler, Knob(place)) { AnchorMin = place, AnchorMax = place }.Sized(HandleSide);
+            handles[type] = new Node(type.ToString(), handler, Knob(place)) { AnchorMin = place, AnchorMax = place }
+                .Sized(HandleSide);
         }
 
         return frame

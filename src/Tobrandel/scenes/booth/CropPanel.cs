@@ -36,8 +36,8 @@ internal static class CropPanel
                 capture.SetCropIndex((int)shape);
                 ShowFrame(isEditing: true);
             });
-            var content = Column(Icon(icon, Palette.Muted, 60).Tinted(Ink), Text(name).FontSize(24).Tinted(Ink)).Gap(10).Padded(8);
-            return Cell(toggle, BoothScene.Accent, content).Height(164).Named(name.ToString());
+            var content = Column(Icon(icon, Palette.Muted, 60).Tinted(Ink), Text(name).FontSize(24).Tinted(Ink));
+            return Cell(toggle, BoothScene.Accent, content.Gap(10).Padded(8)).Height(164).Named(name.ToString());
 
             Color Ink() => toggle.IsOn ? Palette.Ink : Palette.Muted;
         }

@@ -8,17 +8,17 @@ internal static class FilterPanel
 
     private static readonly float UsualGrey = FilterControl.GreyAt(UsualBrightness);
 
-    private static readonly (Texts Name, string Band, Material Material)[] Filters =
+    private static readonly Filter[] Filters =
     [
-        (Texts.FilterNone, "#4A3F5C", new()),
-        (Texts.FilterPeach, "#7A3A4C", Toned(0xFFE4E0, saturation: 0.95f, gain: 1.09f)),
-        (Texts.FilterSunset, "#74401F", Toned(0xFFD6AC, saturation: 1.1f, gain: 1.06f)),
-        (Texts.FilterVivid, "#7A2352", Toned(0xFFFDFB, saturation: 1.5f)),
-        (Texts.FilterMint, "#1F5549", Toned(0xDCFFF0, saturation: 0.85f, gain: 1.04f)),
-        (Texts.FilterDream, "#4F3A86", Toned(0xEEDDFF, saturation: 0.8f, gain: 1.1f)),
-        (Texts.FilterNight, "#28356B", Toned(0xA9BAFF, saturation: 0.7f, gain: 0.96f)),
-        (Texts.FilterSepia, "#5A432C", Toned(0xFFE2B8, saturation: 0.12f, gain: 1.03f)),
-        (Texts.FilterMono, "#38363F", Toned(0xFDFDFF, saturation: 0)),
+        new(Texts.FilterNone, "#4A3F5C", new()),
+        new(Texts.FilterPeach, "#7A3A4C", Toned(0xFFE4E0, saturation: 0.95f, gain: 1.09f)),
+        new(Texts.FilterSunset, "#74401F", Toned(0xFFD6AC, saturation: 1.1f, gain: 1.06f)),
+        new(Texts.FilterVivid, "#7A2352", Toned(0xFFFDFB, saturation: 1.5f)),
+        new(Texts.FilterMint, "#1F5549", Toned(0xDCFFF0, saturation: 0.85f, gain: 1.04f)),
+        new(Texts.FilterDream, "#4F3A86", Toned(0xEEDDFF, saturation: 0.8f, gain: 1.1f)),
+        new(Texts.FilterNight, "#28356B", Toned(0xA9BAFF, saturation: 0.7f, gain: 0.96f)),
+        new(Texts.FilterSepia, "#5A432C", Toned(0xFFE2B8, saturation: 0.12f, gain: 1.03f)),
+        new(Texts.FilterMono, "#38363F", Toned(0xFDFDFF, saturation: 0)),
     ];
 
     public static Node Build(BoothPicture picture)
@@ -44,9 +44,9 @@ internal static class FilterPanel
             .Gap(4).Aligned(Anchor.Top);
     }
 
-    // The exposure makes up for the grey of the brightness, so that a filter is as light as it is meant to be where the slider starts.
+    // The exposure makes up for the grey of the brightness, so that a filter looks right where the slider starts.
     private static Material Toned(int tint, float saturation, float gain = 1) =>
-        new() { Color = Color.Hex(tint), Saturation = saturation, Exposure = gain / FilterControl.GreyAt(UsualBrightness) };
+        new() { Color = Color.Hex(tint), Saturation = saturation, Exposure = gain / UsualGrey };
 
     private static void TakePreview(BoothPicture picture, FilterControl control)
     {
@@ -55,11 +55,11 @@ internal static class FilterPanel
         picture.Character.OnLoadCompleteEvent.Add(() => shot.After(Wait.EndOfFrame, () => shot.OnCapture(face)));
     }
 
-    private static Node FilterCell((Texts Name, string Band, Material Material) filter, ToggleGroup group, Node view, FilterControl control)
+    private static Node FilterCell(Filter filter, ToggleGroup group, Node view, FilterControl control)
     {
         var toggle = new Toggle { Group = group };
         var grey = FilterControl.IsWhite(filter.Material) ? 1 : UsualGrey;
-        var preview = new Image { Material = filter.Material, Color = new(grey, grey, grey), Fit = ImageFit.Stretch, Radius = 14 };
+        var preview = new Image { Material = filter.Material, Color = new(grey, grey, grey), Radius = 14 };
         var band = Row(Fill(Palette.Ink, 14).As(out var bottom), Text(filter.Name).FontSize(22).Out(out Label name)).Padded(4, 0);
         var lettering = new CameraTXT(name, toggle);
         return Cell(toggle, BoothScene.Accent,
@@ -70,4 +70,6 @@ internal static class FilterPanel
                 Watch(lettering.Check))
             .Sized(134, 184).Named(filter.Name.ToString());
     }
+
+    private sealed record Filter(Texts Name, string Band, Material Material);
 }

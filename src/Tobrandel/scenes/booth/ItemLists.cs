@@ -59,7 +59,8 @@ internal static class ItemLists
             .Sized(CellSide);
 
     private static Node CancelCell(Toggle toggle, Icons icon, CancelSlot slot) =>
-        Cell(toggle, BoothScene.Accent, Check(toggle.IsOn), Icon(icon, Palette.Muted, 56), slot).Sized(CellSide).Named("CancelItem");
+        Cell(toggle, BoothScene.Accent, Check(toggle.IsOn), Icon(icon, Palette.Muted, 56), slot)
+            .Sized(CellSide).Named("CancelItem");
 
     private static Node FlipCell() =>
         new Node("Flip", Outlined(Palette.Line), Icon(Icons.Flip, Palette.Muted, 56), new ReverseSlot())
