@@ -25,7 +25,10 @@ public sealed class Http : IDisposable
     }
 
     private static HttpClient CreateClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false }) { MaxResponseContentBufferSize = MostReplyBytes };
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false })
+        {
+            MaxResponseContentBufferSize = MostReplyBytes,
+        };
 
     private async Task<HttpReply> Exchange(HttpRequest request)
     {

@@ -20,7 +20,8 @@ public class LocalSavedGames : ISavedGames
         return (status, bytes ?? []);
     }
 
-    public virtual Task<SavedGameStatus> Commit(string name, byte[] bytes) => InTurn(name, (disk, path) => disk.Write(path, bytes));
+    public virtual Task<SavedGameStatus> Commit(string name, byte[] bytes) =>
+        InTurn(name, (disk, path) => disk.Write(path, bytes));
 
     public virtual Task<SavedGameStatus> Delete(string name) => InTurn(name, (disk, path) => disk.Delete(path));
 

@@ -1,6 +1,6 @@
 namespace Tobrandel.Services;
 
-/// <summary>The identity service, which vouches for a player to the game server. A sign-in that fails ends with an error.</summary>
+/// <summary>Vouches for a player to the game server. A sign-in that fails ends with an error.</summary>
 public interface IIdentity
 {
     static IIdentity Current => PerRun.Require<IIdentity>();

@@ -16,6 +16,7 @@ public static class Scenes
     [
         new(Login, LoginScene.Build),
         new(Loading, LoadingScene.Build),
+        new(Home, () => Look.Page()),
         new(BoothLoading, BoothLoadingScene.Build),
         new(Booth, BoothScene.Build),
     ];

@@ -9,6 +9,23 @@ public sealed class LoginSceneTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Fact]
+    public void ASecondStartFindsTheSameUserAndNothingToDownload()
+    {
+        _player.StartToHome();
+        var userId = UserId;
+        Assert.Contains("Start Download", _player.Log);
+        CurrentUser.Goods.Gem = 1234;
+        _player.Run(Saves.Goods());
+        _player.Quit();
+        _player.Log.Clear();
+
+        _player.StartToHome();
+
+        Assert.DoesNotContain("Start Download", _player.Log);
+        Assert.Equal((userId, 1234), (UserId, CurrentUser.Goods.Gem));
+    }
+
+    [Fact]
     public void AnotherVersionGoesNoFurtherAndARetryDoesNotSkipTheCheck()
     {
         var config = new FlakyConfig("99.0.0");
@@ -107,7 +124,8 @@ public sealed class LoginSceneTests : IDisposable
     {
         public bool IsDown { get; set; } = true;
 
-        public override Task Fetch(TimeSpan cacheAge) => IsDown ? Task.FromException(new TimeoutException()) : base.Fetch(cacheAge);
+        public override Task Fetch(TimeSpan cacheAge) =>
+            IsDown ? Task.FromException(new TimeoutException()) : base.Fetch(cacheAge);
     }
 
     private sealed class ReluctantPlatform : LocalGamesPlatform
@@ -123,6 +141,7 @@ public sealed class LoginSceneTests : IDisposable
 
     private sealed class FullDisk : Disk
     {
-        public override void Write(string path, byte[] bytes, bool ownerOnly = false) => throw new IOException("The disk is full.");
+        public override void Write(string path, byte[] bytes, bool ownerOnly = false) =>
+            throw new IOException("The disk is full.");
     }
 }

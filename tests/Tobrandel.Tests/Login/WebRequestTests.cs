@@ -28,9 +28,9 @@ public sealed class WebRequestTests : IDisposable
 
         var lines = Assert.Single(_server.Requests).Split("\r\n");
         Assert.Equal("GET /parts/a%2Fb%3Fc/%ED%95%9C?k%26=1%3D2%20%23&b=2 HTTP/1.1", lines[0]);
-        Assert.Superset(
-            new HashSet<string> { "X-Note: new", "Authorization: Bearer secret", "Content-Type: application/json; charset=utf-8", "{}" },
-            lines.ToHashSet());
+        Assert.All(
+            ["X-Note: new", "Authorization: Bearer secret", "Content-Type: application/json; charset=utf-8", "{}"],
+            expected => Assert.Contains(expected, lines));
         Assert.Equivalent(new OskanWebRequestContent("", "", [], "{}", null), request.GetContent(), strict: true);
     }
 

@@ -36,7 +36,10 @@ public static class OskanWebRequestManager
     private static HttpRequest Compose(string address, RouterData route, OskanWebRequestContent content)
     {
         var method = route.Method == RequestMethod.Get ? "GET" : "POST";
-        var request = new HttpRequest(method, address + content.Param + content.Query) { Body = Encoding.UTF8.GetBytes(content.Body) };
+        var request = new HttpRequest(method, address + content.Param + content.Query)
+        {
+            Body = Encoding.UTF8.GetBytes(content.Body),
+        };
         foreach (var (name, value) in content.Headers)
             request.SetHeader(name, value);
         if (route.UseToken)

@@ -9,7 +9,7 @@ public enum RequestMethod
 /// <summary>One route; its function is the path below the server's address.</summary>
 public sealed record RouterData(RequestMethod Method, string Function, bool UseToken);
 
-/// <summary>The game server's address and routes. The address comes late, since a server may be starting beside the game.</summary>
+/// <summary>The game server's address and routes. The address comes late, since the server may still be starting.</summary>
 public sealed class OskanWebRequestRouter(Func<Task<Uri>> findServer, Dictionary<string, RouterData> requestData)
 {
     private readonly Dictionary<string, RouterData> _requestData = requestData;

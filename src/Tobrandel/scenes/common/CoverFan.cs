@@ -40,7 +40,8 @@ public static class CoverFan
 
     private static Node Cover(out Image picture, float width) => new Node(
         new Box { Radius = 32, ShadowColor = Palette.Shadow, ShadowDrop = 7 },
-        new Node(Fill(Palette.Blush, 24), Picture(null as Sprite, ImageFit.Cover, radius: 24).Out(out picture)).Inset(new Insets(10, 10)))
+        new Node(Fill(Palette.Blush, 24), Picture(null as Sprite, ImageFit.Cover, radius: 24).Out(out picture))
+            .Inset(new Insets(10, 10)))
         .Sized(width, width * 1.2f);
 
     private static Node Star(Color color, float side, float x, float y) =>

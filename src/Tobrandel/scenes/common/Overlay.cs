@@ -27,7 +27,7 @@ public static class Overlay
 
     private static Node Sparkles()
     {
-        var twinkle = Pictures.Twinkle.Sprite;
+        var twinkle = Icons.Twinkle.Sprite;
         return new("Sparkles", new TouchEffect(
             new Particles(twinkle) { StartColor = Palette.Yellow, Burst = 6, Size = 26, Speed = 380, Lifetime = 0.45f },
             new Particles(twinkle) { StartColor = Palette.Violet, Burst = 3, TrailSpacing = 64, Size = 18, Speed = 200 }));

@@ -7,6 +7,7 @@ public static class LoadingScene
     {
         var screen = LoadingScreen.Build(out var bar, out var percent);
         var home = new OskanSceneChangerAsName(Scenes.Home);
+        var work = new InsertLoadingWorkScene(UserDataSteps.Build(), new Progressor { Bar = bar }, percent);
         var machine = new InsertLoadingStateMgr(home)
         {
             StartState = InsertLoginState.Start,
@@ -14,7 +15,7 @@ public static class LoadingScene
             States =
             {
                 [InsertLoginState.Start] = new InsertLoadingStartState(),
-                [InsertLoginState.Work] = new InsertLoadingWorkScene(new VexaUserUpdateSystem(), new Progressor { Bar = bar }, percent),
+                [InsertLoginState.Work] = work,
                 [InsertLoginState.End] = new InsertLoadingEndState(),
             },
         };

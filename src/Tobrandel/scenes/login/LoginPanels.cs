@@ -5,12 +5,14 @@ namespace Tobrandel.Screens;
 /// <summary>What the title screen shows in each state.</summary>
 internal static class LoginPanels
 {
-    public static Node Busy(Texts text) => Foot(Row(Spinner(Palette.Pink, 44), Text(text).Tinted(Palette.Muted)).Aligned(Anchor.Center));
+    public static Node Busy(Texts text) =>
+        Foot(Row(Spinner(Palette.Pink, 44), Text(text).Tinted(Palette.Muted)).Aligned(Anchor.Center));
 
     public static Node VersionCheck(LoginSceneVersionCheckState state)
     {
         var busy = Busy(Texts.CheckingVersion);
-        var prompt = Notice(Icons.Gift, Palette.Violet, Text(Texts.UpdateNeeded), Caption(Texts.UpdateNeededHow), QuitButton()).Hidden();
+        var prompt = Notice(Icons.Gift, Palette.Violet, Text(Texts.UpdateNeeded), Caption(Texts.UpdateNeededHow), QuitButton())
+            .Hidden();
         state.OnVersionUpdate.Add(() => (busy.Active, prompt.Active) = (false, true));
         return new(busy, prompt);
     }
@@ -45,16 +47,17 @@ internal static class LoginPanels
         nameof(Texts.ClickToStart),
         Fill(Color.Clear),
         new Button { Clicked = { () => Sounds.Pop.Play(), start } },
-        Foot(Row(
-            Row(Fill(Palette.Pink, 48), Icon(Icons.HandTap, Color.White, 46), Text(Texts.ClickToStart).Named("Prompt").FontSize(30).Tinted(Color.White))
-                .Padded(44, 0).Height(96)).Aligned(Anchor.Center)).Out(out var foot),
+        Foot(Row(Fill(Palette.Pink, 48), Icon(Icons.HandTap, Color.White, 46), OnPill(Text(Texts.ClickToStart)).Named("Prompt"))
+            .Padded(44, 25).Width(0)).Out(out var foot),
         new Hooks { EveryFrame = () => foot.Position = new(0, 7 * MathF.Sin(Frame.RealTime * 3)) });
 
     private static Node Foot(Node content) => new(new Node(content.Height(0)).Dock(Anchor.Bottom, 300, offset: 60, margin: 56));
 
     private static Node Notice(Icons icon, Color color, Node title, Node body, Node buttons) => Column(
         new Box { Radius = 36, ShadowColor = Palette.Shadow, ShadowDrop = 6 },
-        Row(Badge(icon, color, 76), Column(title.FontSize(30).Aligned(Anchor.Left), body.Aligned(Anchor.Left)).Gap(6).Flexible()).Gap(22),
+        Row(
+            Badge(icon, color, 76),
+            Column(title.FontSize(30).Aligned(Anchor.Left), body.Aligned(Anchor.Left)).Gap(6).Flexible()).Gap(22),
         buttons).Gap(24).Padded(28, 28).Dock(Anchor.Bottom, offset: 72, margin: 40);
 
     private static Node QuitButton() => QuietButton(Texts.Quit, App.Current.Quit);

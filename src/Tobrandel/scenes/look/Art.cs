@@ -19,7 +19,6 @@ public enum Pictures
     Gift,
     Logo,
     ShareReward,
-    Twinkle,
 }
 
 public enum Sounds

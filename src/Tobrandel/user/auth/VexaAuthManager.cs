@@ -69,7 +69,8 @@ public sealed class VexaAuthManager : OskanCore
     {
         if (!IsLogin || _user is null)
             return null;
-        var reply = (await ServerCall.Send(RouteKeys.Login, (IdTokenMember, await _user.GetIdToken(forceRefresh: true)))).RequireObject();
+        var idToken = await _user.GetIdToken(forceRefresh: true);
+        var reply = (await ServerCall.Send(RouteKeys.Login, (IdTokenMember, idToken))).RequireObject();
         var (token, userId) = (reply.RequireWord("loginToken"), reply.RequireWord("UUID"));
         LoginToken = token;
         AuthContext.SetUserId(userId);

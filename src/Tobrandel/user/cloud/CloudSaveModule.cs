@@ -22,7 +22,7 @@ public abstract class CloudSaveModule
 {
     public abstract Task<bool> OnSaveData(string name, string data);
 
-    /// <summary>The text, or null. A caller that may go on to save needs <see cref="Load"/>, which says why there is none.</summary>
+    /// <summary>The text, or null. A caller that may go on to save needs <see cref="Load"/>, which says why.</summary>
     public async Task<string?> OnLoadData(string name) => (await Load(name)).Text;
 
     public abstract Task<bool> OnDeleteData(string name);

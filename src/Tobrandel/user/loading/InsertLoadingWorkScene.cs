@@ -1,7 +1,8 @@
 namespace Tobrandel;
 
 /// <summary>Runs the pipeline and shows its progress.</summary>
-public sealed class InsertLoadingWorkScene(VexaUserUpdateSystem updateSystem, Progressor progressor, Label text) : InsertLoadingStateBase
+public sealed class InsertLoadingWorkScene(VexaUserUpdateSystem updateSystem, Progressor progressor, Label text)
+    : InsertLoadingStateBase
 {
     private readonly VexaUserUpdateSystem _updateSystem = updateSystem;
     private readonly Progressor _progressor = progressor;

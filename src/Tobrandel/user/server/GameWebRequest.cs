@@ -34,5 +34,6 @@ public static class GameWebUtil
 
     public static GameWebRequest<VexaPartsReward> VexaPartsRequest => Shared<VexaPartsReward>(RouteKeys.GetUserParts);
 
-    private static GameWebRequest<T> Shared<T>(string key) where T : RequestReward, new() => PerRun.Get(() => new GameWebRequest<T>(key));
+    private static GameWebRequest<T> Shared<T>(string key) where T : RequestReward, new() =>
+        PerRun.Get(() => new GameWebRequest<T>(key));
 }

@@ -30,7 +30,8 @@ public sealed class UserPartsReward : RequestReward
 
     public List<int>? GetPartsId() => Parts?.Select(part => part.partsId).ToList();
 
-    public override void DeserializeJson(JsonObject? json) => Parts = json?["parts"]?.Deserialize<UserParts[]>(JsonSerializerOptions.Web);
+    public override void DeserializeJson(JsonObject? json) =>
+        Parts = json?["parts"]?.Deserialize<UserParts[]>(JsonSerializerOptions.Web);
 }
 
 public sealed class VexaPartsReward : RequestReward;
