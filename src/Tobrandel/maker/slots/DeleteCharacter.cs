@@ -1,0 +1,24 @@
+namespace Tobrandel;
+
+/// <summary>Deletes the character in the maker's slot. The slot list is saved by a later step.</summary>
+public sealed class DeleteCharacter(ContextHolder list) : VexaUserSystemUpdater
+{
+    protected override IEnumerable<Component?> Companions => [list];
+
+    public override void OnUpdate() => Perform(() =>
+    {
+        var (characters, slot) = (CurrentUser.Characters, MakeResourceManager.Instance.SlotIndex);
+        characters.DeleteCharacter(slot);
+        if (characters.MainCharacterSlotId == slot && characters.MainCharacter is null)
+            characters.SetOwnerSlot(VexaUserCharacterContext.NoSlot);
+        list.Get<MakeListContext>()?.Reset();
+    });
+}
+
+/// <summary>Shows the delete button only while the confirming word is typed.</summary>
+public sealed class MakeDeleteBTNPop(InputField confirmation, Node deleteButton) : Component
+{
+    public const string Word = "삭제";
+
+    public void DeleteButtonPop() => deleteButton.Active = confirmation.Text == Word;
+}

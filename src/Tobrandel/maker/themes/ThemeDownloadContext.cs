@@ -1,0 +1,74 @@
+namespace Tobrandel;
+
+/// <summary>The download of one theme.</summary>
+public sealed class ThemeDownloadContext : BindableContext
+{
+    public float DownloadPercent { get => Read(field); private set => Publish(ref field, value); }
+
+    public bool IsDownloading { get => Read(field); private set => Publish(ref field, value); }
+
+    public SceneEvent OnDownloadComplte { get; } = [];
+
+    public void DownloadTheme(string label) => Download(label).Forget();
+
+    private async Task Download(string label)
+    {
+        if (!IsDownloading)
+        {
+            (DownloadPercent, IsDownloading) = (0, true);
+            var download = Assets.Download(label);
+            while (!download.IsDone)
+            {
+                DownloadPercent = download.Progress;
+                await Frame.Next();
+            }
+
+            if (!download.Result)
+                Notices.Tell(Texts.ThemeDownloadFailed);
+            download.Release();
+            (DownloadPercent, IsDownloading) = (1, false);
+        }
+
+        OnDownloadComplte.Invoke();
+    }
+}
+
+/// <summary>A theme's cell, with its own download. When that ends, the theme's row is asked what is still missing.</summary>
+public sealed class ArtStyleSlot : Component
+{
+    private readonly ContextHolder _contextHolder = new();
+    private readonly ThemeDownloadContext _themeDownloader = new();
+
+    public ThemeData? ThemeDataContext
+    {
+        get => _contextHolder.Get<ThemeData>();
+        set => _contextHolder.Context = value;
+    }
+
+    public ThemeDownloadContext ThemeDownloader => _themeDownloader;
+
+    protected override IEnumerable<Component?> Companions => [_contextHolder];
+
+    /// <summary>The cell at a position of a list, if there is one.</summary>
+    public static ArtStyleSlot? At(Node content, int index) => content.Children.ElementAtOrDefault(index)?.Get<ArtStyleSlot>();
+
+    protected override void Awake() => _themeDownloader.OnDownloadComplte.Add(() => ThemeDataContext?.UpdateDownalodCheck());
+}
+
+/// <summary>What a download button calls.</summary>
+public sealed class ArtStyleThemeDownloadUpdater : BindingOperator
+{
+    public required Binding<ThemeData?> ThemeData { get; init; }
+
+    public required Binding<ThemeDownloadContext?> ThemeDownloader { get; init; }
+
+    protected override IEnumerable<IBinding> Bindings => [ThemeData, ThemeDownloader];
+
+    public void OnDownload()
+    {
+        if (ThemeData.Value is not { } theme || ThemeDownloader.Value is not { } downloader)
+            return;
+        downloader.DownloadTheme(theme.Label);
+        theme.UpdateDownalodCheck();
+    }
+}
