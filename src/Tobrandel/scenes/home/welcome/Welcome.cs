@@ -1,0 +1,61 @@
+using static Tobrandel.Screens.Chains;
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Screens;
+
+/// <summary>What the home screen asks on arrival: a nickname and a short tutorial the first time, and later a review.</summary>
+public static class Welcome
+{
+    private const int LongestNickname = 12;
+
+    public static VexaUserSystemUpdater Steps() => InOrder(
+        If(new NickNameCheck(), null, Present(PopupNames.Nickname)),
+        If(new TutorialCheck(), null, InOrder(Present(PopupNames.Tutorial), new TutorialInfoUpdater { Boolean = true }, Saves.Profile())),
+        If(
+            new AndEqualityCheck { First = new ReviewProvider(), Second = Bind(() => !OutGameDataManager.Instance.HasAskedForReview) },
+            If(new UserInfoReviewProvider(), null, InOrder(Do(() => OutGameDataManager.Instance.HasAskedForReview = true), Present(PopupNames.Review)))));
+
+    public static PopupCatalog Popups() => new()
+    {
+        [PopupNames.Nickname] = Nickname,
+        [PopupNames.Review] = Review,
+        [PopupNames.Tutorial] = TutorialPopup.Build,
+    };
+
+    private static Node Nickname(Popup popup)
+    {
+        var box = TextField(out var field, Texts.NicknameHint, LongestNickname, centred: true);
+        var confirm = new VexaUpdateInvoker(new TextNullCheck(
+            new InputTextProvider { TargetBinding = field },
+            InOrder(new ChangeNickName(field), Do(() => CurrentUser.Info.SetFirstNickName(true)), Saves.Profile(), Do(popup.Hide)),
+            Do(() => Notices.Tell(Texts.NicknameEmpty))));
+        field.Text = CurrentUser.Info.UserName;
+        field.Submitted.Add(_ => confirm.UpdaterInvoke());
+        popup.Dismiss = CurrentUser.Info.FirstNickName ? popup.Hide : null;
+        return Modal(popup, DialogCard(
+            Picture(Pictures.AppIcon, 140),
+            Title(Texts.NicknameTitle).FontSize(34),
+            box,
+            PrimaryButton(Texts.Ok, confirm.UpdaterInvoke),
+            confirm,
+            new Hooks { Starting = field.Activate }));
+    }
+
+    private static Node Review(Popup popup)
+    {
+        var mark = new ReviewOpen();
+        var accept = new VexaUpdateInvoker(InOrder(
+            new OpenUrlUpdater { Url = new ApplicationDownloadPathProvider() },
+            mark,
+            Do(mark.ReviewFalse),
+            Saves.Aggregate(),
+            Do(popup.Hide)));
+        return Dialog(
+            popup,
+            Texts.ReviewTitle,
+            Row(Enumerable.Range(0, 5).Select(_ => Badge(Icons.Star, Palette.Yellow, 68))).Gap(10),
+            Paragraph(Texts.ReviewBody),
+            Buttons(QuietButton(Texts.Later, popup.Hide), PrimaryButton(Texts.ReviewAccept, accept.UpdaterInvoke)),
+            accept);
+    }
+}
