@@ -1,7 +1,7 @@
 namespace Tobrandel.Engine;
 
-/// <summary>How a rectangle is rounded and, when it has no picture, outlined or blurred.</summary>
-public readonly record struct Shape(float Radius = 0, float Stroke = 0, float Blur = 0, bool IsDashed = false);
+/// <summary>How a rectangle is rounded; how a box is outlined or blurred; whether a picture is cropped to it or stretched.</summary>
+public readonly record struct Shape(float Radius = 0, float Stroke = 0, float Blur = 0, bool IsDashed = false, bool Crops = false);
 
 /// <summary>One thing to draw. Commands are plain values, so what changed between two frames is found by comparing them.</summary>
 internal readonly record struct DrawCommand(Sprite? Sprite, Rect Area, Shape Shape, Tone Tone, float Alpha, Matrix3x2 Transform, Rect Clip)
@@ -21,9 +21,9 @@ public sealed class DrawList
     /// <summary>Whether any of an area can be seen.</summary>
     public bool Shows(Rect area) => !ClipTo(area).IsEmpty;
 
-    /// <summary>Adds a picture, stretched over the area; with <paramref name="within"/>, only what falls inside that.</summary>
-    public void Picture(Sprite sprite, Rect area, Color tint, Material? material = null, float radius = 0, Rect? within = null) =>
-        Add(new(sprite, area, new(radius), Tone.Of(tint, material), tint.A * _alpha, _transform, ClipTo(within)));
+    /// <summary>Adds a picture that fills the area; with <paramref name="within"/>, only what falls inside that.</summary>
+    public void Picture(Sprite sprite, Rect area, Color tint, Material? material = null, Shape shape = default, Rect? within = null) =>
+        Add(new(sprite, area, shape, Tone.Of(tint, material), tint.A * _alpha, _transform, ClipTo(within)));
 
     /// <summary>Adds a picture that is moved, turned or scaled. In any pose it is cached at the size of the area.</summary>
     public void Picture(Sprite sprite, Rect area, Color tint, Matrix3x2 pose) =>

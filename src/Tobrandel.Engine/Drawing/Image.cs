@@ -47,13 +47,13 @@ public class Image : Graphic
         if (Fit == ImageFit.Tile)
             DrawTiles(list, Sprite);
         else
-            list.Picture(Sprite, Fitted(Sprite), Color, Material, Radius, Fit == ImageFit.Cover || FillAmount < 1 ? Filled : null);
+            list.Picture(Sprite, Fitted(Sprite), Color, Material, new(Radius, Crops: Fit == ImageFit.Cover), FillAmount < 1 ? Filled : null);
     }
 
     private bool IsPaintedAt(Vector2 point) =>
         Sprite is not null && Fitted(Sprite) is var shown && Sprite.HasPaintNear((point - shown.Min) / shown.Size);
 
-    private Rect Fitted(Sprite sprite) => Fit == ImageFit.Stretch ? Area : Area.Fit(sprite.Size, covers: Fit == ImageFit.Cover);
+    private Rect Fitted(Sprite sprite) => Fit == ImageFit.Contain ? Area.Fit(sprite.Size) : Area;
 
     private void DrawTiles(DrawList list, Sprite tile)
     {

@@ -46,8 +46,10 @@ internal sealed class RasterCache : IDisposable
 
     private static Raster Rasterize(Key key)
     {
-        var scale = new Vector2(key.Width, key.Height) / key.Sprite.Size;
-        var area = SKRectI.Ceiling(key.Sprite.PaintedBounds.Transform(Matrix3x2.CreateScale(scale)).ToSkia(), outwards: true);
+        var frame = new Rect(0, 0, key.Width, key.Height);
+        var covered = key.Crops ? frame.Fit(key.Sprite.Size, covers: true) : frame;
+        var place = Matrix3x2.CreateScale(covered.Size / key.Sprite.Size) * Matrix3x2.CreateTranslation(covered.Min);
+        var area = SKRectI.Ceiling(key.Sprite.PaintedBounds.Transform(place).ToSkia(), outwards: true);
         area.Intersect(SKRectI.Create(key.Width, key.Height));
         return Render(area, texture =>
         {
@@ -59,7 +61,7 @@ internal sealed class RasterCache : IDisposable
                 canvas.ClipRoundRect(corners, antialias: true);
             }
 
-            canvas.Scale(scale.X, scale.Y);
+            canvas.Concat(place.ToSkia());
             key.Sprite.Paint(canvas);
         });
     }
@@ -113,7 +115,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    public readonly record struct Key(Sprite Sprite, int Width, int Height, float Radius, Tone Tone)
+    public readonly record struct Key(Sprite Sprite, int Width, int Height, float Radius, bool Crops, Tone Tone)
     {
         public Key Plain => this with { Tone = Tone.Plain };
     }

@@ -77,6 +77,7 @@ public sealed class Renderer : IDisposable
         Math.Max((int)MathF.Round(command.Area.Width * scale), 1),
         Math.Max((int)MathF.Round(command.Area.Height * scale), 1),
         command.Shape.Radius * scale,
+        command.Shape.Crops,
         command.Tone);
 
     private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale, List<SKRectI> areas, SKColor ground)

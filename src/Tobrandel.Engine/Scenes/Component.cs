@@ -98,7 +98,7 @@ public abstract class Component : INodePart
     }
 
     internal void Attach(Node node) =>
-        _node = _node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is already on a node.");
+        _node = !_isAwake ? node : throw new InvalidOperationException($"This {GetType().Name} is already at work on a node.");
 
     internal void Refresh()
     {

@@ -92,9 +92,12 @@ public sealed partial class Node : INodePart
         return child;
     }
 
+    /// <summary>Adds a component. One that joined another node as a companion, and has not woken yet, moves here.</summary>
     public T Add<T>(T component) where T : Component
     {
+        var former = component.IsAttached ? component.Node : null;
         component.Attach(this);
+        former?._components.Remove(component);
         _components.Add(component);
         foreach (var companion in component.Companions)
         {

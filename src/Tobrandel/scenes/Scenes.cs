@@ -19,5 +19,7 @@ public static class Scenes
         new(Home, () => Look.Page()),
         new(BoothLoading, BoothLoadingScene.Build),
         new(Booth, BoothScene.Build),
+        new(Home, HomeScene.Build),
+        new(HomeLoading, HomeScene.BuildLoading),
     ];
 }

@@ -21,6 +21,7 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
         {
             LeftHighlight or RightHighlight => shown.PaintedBounds,
             Skin => new Rect(160, 176, 400, 410),
+            Earring => picture.Cropped(new(0, 0, picture.Size.X / 2, picture.Size.Y)).PaintedBounds,
             _ => picture.PaintedBounds,
         };
         return shown.Cropped(Square(bounds, LeastSide(type), picture.Size.Y));
@@ -29,7 +30,7 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
     private static float LeastSide(PartsType type) => type switch
     {
         Nose or Mouth => 104,
-        LeftEye or RightEye or LeftHighlight or RightHighlight => 120,
+        LeftEye or RightEye or LeftHighlight or RightHighlight or Earring => 120,
         _ => 220,
     };
 

@@ -16,6 +16,8 @@ public sealed class ThemeData(DataRow row) : BindableContext
 
     public int UnlockLevel { get; } = row.Int(2);
 
+    public bool IsListed => UnlockLevel != Unlisted;
+
     public Sprite? FaceIcon { get => Read(field); private set => Publish(ref field, value); }
 
     /// <summary>The asset label of the theme's downloadable content.</summary>
@@ -32,12 +34,12 @@ public sealed class ThemeData(DataRow row) : BindableContext
 
     public void UpdateDownalodCheck() => RefreshDownloadSize().Forget();
 
+    public async Task RefreshDownloadSize() => DownloadSize = await Assets.GetDownloadSize(Label);
+
     internal async Task LoadImages()
     {
         var images = await Task.WhenAll(DataFile.LoadImage(_faceIconAddress), DataFile.LoadImage(_jewelryAddress));
         (FaceIcon, Jewelry) = (images[0], images[1]);
         LoadComplete = true;
     }
-
-    private async Task RefreshDownloadSize() => DownloadSize = await Assets.GetDownloadSize(Label);
 }

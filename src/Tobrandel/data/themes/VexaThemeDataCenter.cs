@@ -8,6 +8,8 @@ public sealed class VexaThemeDataCenter(string address) : VexaDataContent("LoadT
 
     public int ThemeCount => _themeDataPool.Count;
 
+    public ThemeData[] Listed => [.. _themeDataPool.Values.Where(theme => theme.IsListed)];
+
     /// <summary>The row of a theme that must exist.</summary>
     public ThemeData GetThemeData(int themeId) => _themeDataPool[themeId];
 
@@ -19,11 +21,7 @@ public sealed class VexaThemeDataCenter(string address) : VexaDataContent("LoadT
     public int[] GetThemeIdList() => [.. _themeDataPool.Keys];
 
     public int[] GetThemeIdFromLevel(int level) =>
-    [
-        .. _themeDataPool.Values
-            .Where(theme => theme.UnlockLevel != ThemeData.Unlisted && theme.UnlockLevel <= level)
-            .Select(theme => theme.ThemeId),
-    ];
+        [.. Listed.Where(theme => theme.UnlockLevel <= level).Select(theme => theme.ThemeId)];
 
     protected override async Task Load()
     {

@@ -21,6 +21,8 @@ public sealed class ChangeTheme(
     private readonly ContextHolder _themeDownload = inView.Download;
     private ThemeData[] _themeList = [];
 
+    public bool IsFilled => _themeList.Length > 0;
+
     public void SetTheme()
     {
         if (ArtStyleSlot.At(scroll.Content, scroll.TargetPanel) is not { ThemeDataContext: { } theme } cell)

@@ -18,6 +18,6 @@ public static class MessagePopup
                 ? PrimaryButton(Texts.Ok, alert.CanClose ? popup.Hide : App.Current.Quit)
                 : Buttons(
                     alert.CanClose ? QuietButton(Texts.Later, popup.Hide) : QuietButton(Texts.Quit, App.Current.Quit),
-                    PrimaryButton(Texts.Retry, popup.Hide + retry))));
+                    PrimaryButton(Texts.Retry, popup.HideThen(retry)))));
     }
 }

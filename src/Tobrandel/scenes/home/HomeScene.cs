@@ -35,6 +35,7 @@ public static class HomeScene
             new VexaEventListener { OnEscapeEvent = { escape.Checker } },
             new VexaPopupInterface(),
             Welcome.Popups(),
+            OptionPopups.Catalog(),
             new PopupCatalog
             {
                 [PopupNames.Cover] = CoverPopup.Build,

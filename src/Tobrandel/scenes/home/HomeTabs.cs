@@ -7,6 +7,8 @@ public sealed class HomeTabs
 {
     public const float Height = 128;
 
+    private readonly Node _tabs;
+
     public HomeTabs() => Bar = new Node(
         new Node(Raised(32)).Inset(0, 0, 0, -32),
         Row(
@@ -17,8 +19,6 @@ public sealed class HomeTabs
             Tab(HomePanels.Themes, Icons.Book, Texts.BottomBarArtStyleTXT),
             Tab(HomePanels.Rewards, Icons.Gift, Texts.TabRewards)).Gap(0).Padded(8, 0).Out(out _tabs))
         .Dock(Anchor.Bottom, Height);
-
-    private readonly Node _tabs;
 
     public Node Bar { get; }
 

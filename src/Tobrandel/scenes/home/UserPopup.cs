@@ -9,14 +9,14 @@ public static class UserPopup
         Texts.UserTitle,
         TopBar.LevelBadge(150),
         Column(
-            Text(out var name).FontSize(36).With(new SetUserName(name)),
+            Text(() => CurrentUser.Info.UserName).FontSize(36),
             TextOfKey(new LevelNameSetter()).Tinted(Palette.Violet)).Gap(2),
         Bar(Bind(() => IsAtTop ? 1 : CurrentUser.Info.Exp), Palette.Violet, 22),
         TextOfKey(new LevelInfoKeySetter()).Muted().Wrapped(),
         Row(
             Figure(Texts.UserScore, () => $"{CurrentUser.Parts.HaveScore}"),
             Figure(Texts.TabCharacters, () => $"{CurrentUser.Characters.CharacterCount} / {CurrentUser.Info.CharSlotCount}")),
-        QuietButton(Texts.NicknameChange, popup.Hide + (() => Open(PopupNames.Nickname))));
+        QuietButton(Texts.NicknameChange, popup.HideThen(() => Open(PopupNames.Nickname))));
 
     private static bool IsAtTop => CurrentUser.Info.Level == Tables.Levels.MaxLevel;
 

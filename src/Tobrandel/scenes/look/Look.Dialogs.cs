@@ -41,6 +41,9 @@ public static partial class Look
             panel);
     }
 
+    /// <summary>What a button does that closes its popup on the way.</summary>
+    public static Action HideThen(this Popup popup, Action action) => popup.Hide + action;
+
     /// <summary>Buttons of equal width, side by side.</summary>
     public static Node Buttons(params IEnumerable<Node?> buttons) => Row(buttons.Select(button => button?.Flexible()));
 

@@ -11,6 +11,7 @@ public static class CoreSettings
         () => new VexaGachaManager(),
         () => new OskanSceneMgr(),
         () => new VexaEventManager(),
+        () => new VexaSceneInterfaceMgr(new ContextHolder(new VexaSceneContext())),
         () => new MakeResourceManager(),
         () => new PublicResourceManager(),
         () => new VexaCloudManager(),

@@ -35,7 +35,8 @@ public sealed class ContextHolderContextPathSetter<T> : Setter<ContextHolder, T?
         if (value is null)
             return;
         target.Path = value.GetType().FullName!;
-        target.Refill(value);
+        target.Context = null;
+        target.Context = value;
     }
 }
 

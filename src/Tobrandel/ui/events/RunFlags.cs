@@ -22,4 +22,7 @@ public sealed class OutGameDataManager : BindableContext
 
     /// <summary>Whether the home screen may ask for a review.</summary>
     public bool Review { get => Read(field); set => Publish(ref field, value); }
+
+    /// <summary>Every way home allows the question again, but once in a run is enough.</summary>
+    public bool HasAskedForReview { get; set; }
 }

@@ -11,7 +11,18 @@ public sealed class OutGameLoading(OskanSceneChanger sceneChanger, Image progres
         base.Awake();
         MakeResourceManager.Instance.ReleaseDatas();
         MakeCharResArchive.Instance.Release();
+        OskanUtil.RequireCore<PublicResourceManager>().ReleaseDatas();
         OutGameDataManager.Instance.Review = true;
         VexaOutGameContext.Current.ResetScene();
     }
+}
+
+/// <summary>Starts the home screen's first step.</summary>
+public sealed class OutGameSceneInterface(VexaUpdateInvoker? initUpdate) : Component
+{
+    private readonly VexaUpdateInvoker? _initUpdate = initUpdate;
+
+    protected override IEnumerable<Component?> Companions => [_initUpdate];
+
+    protected override void Start() => _initUpdate?.UpdaterInvoke();
 }

@@ -9,15 +9,22 @@ public static class PopupNames
     public const string GachaMachine = "GachaMachine";
     public const string GachaResult = "GachaResult";
     public const string GachaStage = "GachaStage";
+    public const string Cover = "Cover";
+    public const string Delete = "Delete";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
     public const string Music = "Music";
+    public const string Nickname = "Nickname";
     public const string Options = "Options";
     public const string Quit = "Quit";
     public const string Reward = "Reward";
+    public const string Review = "Review";
     public const string Save = "SavePopUp";
     public const string SelectTheme = "Make-SelectTheme";
     public const string ShareSheet = "ShareSheet";
+    public const string ThemeDownload = "ThemeDownload";
+    public const string Tutorial = "Tutorial";
+    public const string User = "User";
     public const string Wait = "WaitPopUp";
     public const string WaitLoad = "WaitLoadPopUp";
 }

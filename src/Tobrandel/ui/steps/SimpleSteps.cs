@@ -21,3 +21,14 @@ public sealed class ConditionWaiter(Func<bool> condition) : VexaUserSystemUpdate
 {
     public override void OnUpdate() => Perform([Wait.Until(condition)]);
 }
+
+/// <summary>A step that starts a task and is done when that is.</summary>
+public sealed class TaskWaiter(Func<Task> start) : VexaUserSystemUpdater
+{
+    public override void OnUpdate()
+    {
+        var task = start();
+        task.Forget();
+        Perform([task]);
+    }
+}

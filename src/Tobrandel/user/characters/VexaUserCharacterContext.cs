@@ -17,6 +17,8 @@ public sealed class VexaUserCharacterContext : BindableContext
 
     public int MainCharacterSlotId { get => Read(field); set => Publish(ref field, value); } = NoSlot;
 
+    public VexaCharacterInfoContext? MainCharacter => GetCharacterInfo(MainCharacterSlotId);
+
     /// <summary>Raised with the slot of a character that is about to leave.</summary>
     public SceneEvent<int> RemoveInfo { get; } = [];
 
@@ -29,6 +31,8 @@ public sealed class VexaUserCharacterContext : BindableContext
     public VexaCharacterInfoContext? GetCharacterInfo(int slot) => CharacterInfoList.GetValueOrDefault(slot);
 
     /// <summary>A slot that is taken keeps its character.</summary>
+    public int? FirstEmptySlot(int slotCount) => Enumerable.Range(0, slotCount).Except(CharacterInfoList.Keys).Cast<int?>().FirstOrDefault();
+
     public void AddCharacterInfo(VexaCharacterInfoContext character) => CharacterInfoList.TryAdd(character.SlotIndex, character);
 
     public void RemoveCharacterInfo(int slot)

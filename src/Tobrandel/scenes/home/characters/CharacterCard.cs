@@ -38,6 +38,6 @@ public static class CharacterCard
 
     private static string Facts(VexaCharacterProfileContext profile) => string.Join(
         " · ",
-        new[] { ProfileValues.Describe(profile.Age), profile.BirthMonth > 0 ? $"{profile.BirthMonth:00}/{profile.BirthDay:00}" : ProfileValues.Describe(profile.BirthMonth) }
+        new[] { profile.Age > 0 ? $"{profile.Age}" : "", profile.BirthMonth > 0 ? $"{profile.BirthMonth:00}/{profile.BirthDay:00}" : "" }
             .Where(fact => fact != ""));
 }

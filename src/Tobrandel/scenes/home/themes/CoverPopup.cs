@@ -21,6 +21,6 @@ public static class CoverPopup
             choice,
             covers.Sized(620, 450),
             PageDots(CoversOfATheme, shown),
-            PrimaryButton(Texts.CoverUse, choice.SetThemeArtStyle + popup.Hide));
+            PrimaryButton(Texts.CoverUse, popup.HideThen(choice.SetThemeArtStyle)));
     }
 }

@@ -12,7 +12,7 @@ public static class ThemePicker
         var themeId = Bind(() => theme.Value?.ThemeId ?? 0);
         var level = Bind(() => theme.Value?.UnlockLevel ?? 0);
         var mayUnlock = new ThemeUnlockDataProvider { UserLevelData = Bind(() => CurrentUser.Info.Level), ThemeUnlockLevel = level, ThemeId = themeId };
-        var unlock = new VexaUpdateInvoker(InOrder(new ThemeOpener { ThemeId = themeId }, Saves.Theme(themeId), Saves.Aggregate()));
+        var unlock = new VexaUpdateInvoker(InOrder(new ThemeOpener(themeId), Saves.Theme(themeId), Saves.Aggregate()));
         var covers = Carousel(panelLength: 400, out var view);
 
         ChangeTheme picker = null!;

@@ -8,7 +8,7 @@ public static class TutorialPopup
     {
         var pages = Pager(
             Lesson(Cover(1, 1), Texts.TutorialMakeTitle, Texts.TutorialMake),
-            Lesson(Cover(2, 1).With(Picture(Art.Drawing("booth/frame/" + FrameDrawing))), Texts.TutorialPoseTitle, Texts.TutorialPose),
+            Lesson(Cover(2, 1).With(Picture(Art.Drawing("booth/frame/03-spring-blossom"))), Texts.TutorialPoseTitle, Texts.TutorialPose),
             Lesson(new Node(Picture(Pictures.Burst.Sprite), Picture(Pictures.Capsule, 200)), Texts.TutorialCollectTitle, Texts.TutorialCollect));
         var view = pages.Require<SnapScroll>();
         var steering = new SnapSlotContext { SnapScroll = view };
@@ -17,13 +17,11 @@ public static class TutorialPopup
         popup.Dismiss = popup.Hide;
         return Modal(popup, DialogCard(
             page,
-            pages.Height(640),
+            pages.Height(610),
             PageDots(view.Panels.Count, page),
             PrimaryButton(Texts.Next, steering.GoToNextPanel).ShownWhen(() => page.Value < view.Panels.Count - 1),
             PrimaryButton(Texts.TutorialDone, popup.Hide).ShownWhen(() => page.Value == view.Panels.Count - 1)));
     }
-
-    private const string FrameDrawing = "FRAME";
 
     private static Node Cover(int themeId, int number) => Picture(Tables.Covers.GetImageData(themeId)?.GetImage(number), radius: 24);
 

@@ -9,8 +9,8 @@ public static class Welcome
     private const int LongestNickname = 12;
 
     public static VexaUserSystemUpdater Steps() => InOrder(
-        If(new NickNameCheck(), null, Present(PopupNames.Nickname)),
-        If(new TutorialCheck(), null, InOrder(Present(PopupNames.Tutorial), new TutorialInfoUpdater { Boolean = true }, Saves.Profile())),
+        If(() => CurrentUser.Info.FirstNickName, null, Present(PopupNames.Nickname)),
+        If(new TutorialCheck(), null, InOrder(Present(PopupNames.Tutorial), new TutorialInfoUpdater(true), Saves.Profile())),
         If(
             new AndEqualityCheck { First = new ReviewProvider(), Second = Bind(() => !OutGameDataManager.Instance.HasAskedForReview) },
             If(new UserInfoReviewProvider(), null, InOrder(Do(() => OutGameDataManager.Instance.HasAskedForReview = true), Present(PopupNames.Review)))));
