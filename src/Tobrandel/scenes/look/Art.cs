@@ -18,6 +18,7 @@ public enum Pictures
     GemPile,
     Gift,
     Logo,
+    PortraitGlow,
     ShareReward,
 }
 

@@ -5,12 +5,15 @@ public static class PopupNames
 {
     public const string Ad = "Ad";
     public const string Capture = "CapturePopUp";
+    public const string Age = "Age";
+    public const string Birthday = "Birthday";
     public const string Code = "CodePopUp";
     public const string GachaMachine = "GachaMachine";
     public const string GachaResult = "GachaResult";
     public const string GachaStage = "GachaStage";
     public const string Cover = "Cover";
     public const string Delete = "Delete";
+    public const string LeaveEditor = "LeaveEditor";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
     public const string Music = "Music";
@@ -19,6 +22,8 @@ public static class PopupNames
     public const string Quit = "Quit";
     public const string Reward = "Reward";
     public const string Review = "Review";
+    public const string NameColor = "NameColor";
+    public const string Profile = "Profile";
     public const string Save = "SavePopUp";
     public const string SelectTheme = "Make-SelectTheme";
     public const string ShareSheet = "ShareSheet";

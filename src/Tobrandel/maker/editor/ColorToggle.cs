@@ -1,0 +1,29 @@
+namespace Tobrandel;
+
+/// <summary>One colour button: on while the selected part is worn in its colour, and choosing it makes that so.</summary>
+public sealed class ColorToggle(MakePartsController make, EPartsColor color, Toggle toggle, VexaMakeContext makeContext) : BindingOperator
+{
+    private readonly MakePartsController _make = make;
+    private readonly EPartsColor _color = color;
+    private readonly Toggle _toggle = toggle;
+    private readonly VexaMakeContext _makeContext = makeContext;
+
+    /// <summary>The tones that the colour gives the selected part, which for skin are not those of its name.</summary>
+    public Ramp Ramp => PartPalette.Instance.RampOf((PartsType)(_makeContext.SelectPart?.PartsType ?? 0), _color);
+
+    protected override IEnumerable<IBinding> Bindings => [Bind(() => IsWorn)];
+
+    private bool IsWorn => _makeContext.SelectPart is { } selected && _make.Info[(PartsType)selected.PartsType].PartsColor == (int)_color;
+
+    public void OnPressColor(bool on)
+    {
+        if (!on || IsWorn || MakeResourceManager.Instance.PartOf(_makeContext.SelectPart) is not { } part)
+            return;
+        _make.LoadData(part, _color);
+        _make.GetPartsDataFromType(part.Type)?.Drawing(part.Type);
+    }
+
+    protected override void Init() => _toggle.Changed.Add(OnPressColor);
+
+    protected override void OnBindingValuesChanged() => _toggle.IsOn = IsWorn;
+}

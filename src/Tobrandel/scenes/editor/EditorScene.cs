@@ -1,0 +1,79 @@
+using static Tobrandel.Screens.Chains;
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Screens;
+
+public static class EditorScene
+{
+    public static Node Build()
+    {
+        var context = new VexaMakeContext();
+        var tabs = new EditorTabs();
+        var character = CharacterLayers.Build();
+        var parts = new MakePartsController(tabs.All, character.Children);
+        var panel = new EditorPanel(parts, context, tabs);
+
+        var portrait = new Node("Portrait", PortraitBackdrop.Build(MakeResourceManager.Instance.SlotIndex), character)
+            .Dock(Anchor.Top, CharacterLayers.Height).Clipped();
+        var controls = new Node(tabs.Shortcuts().At(Anchor.BottomLeft, 16, 20), panel.OptionButtons.At(Anchor.BottomRight, 20, 20))
+            .Dock(Anchor.Top, CharacterLayers.Height);
+        var capture = new ScreenCaptureManager(portrait, panel.Node) { NoneViewObject = [controls, panel.Node] };
+
+        var profile = new MakeDataManager();
+        var exit = Exit(parts, capture, profile);
+        var back = If(
+            () => !exit.IsLeaving && (parts.HasChanges || profile.HasChanges),
+            Do(() => Open(PopupNames.LeaveEditor)),
+            Do(exit.NotSaveExit));
+
+        // A portrait shows what is saved: no move that was not kept, and no picture that is about to be replaced.
+        var savePopup = new PressPopupButton(PopupNames.Save, capture, new VexaPopupInterface());
+        var profilePopup = new PressPopupButton(PopupNames.Profile, capture, new VexaPopupInterface());
+        VexaUpdateInvoker Posed(PressPopupButton button) =>
+            new(InOrder(Do(panel.Options.OffToggles), Until(() => !parts.IsLoading), Do(button.PressButton)));
+
+        return new(
+            parts,
+            exit,
+            savePopup,
+            profilePopup,
+            Posed(savePopup).As(out var save),
+            Posed(profilePopup).As(out var editProfile),
+            new EscapeChecker(back).As(out var escape),
+            new VexaEventListener { OnEscapeEvent = { escape.Checker } },
+            new PopupCatalog
+            {
+                [PopupNames.Save] = popup => SavePopup.Build(popup, capture, exit),
+                [PopupNames.LeaveEditor] = popup => LeavePopup.Build(popup, exit),
+                [PopupNames.Code] = PartCodePopup.Build,
+                [PopupNames.Profile] = popup => ProfilePopup.Build(popup, capture),
+                [PopupNames.Age] = AgePopup.Build,
+                [PopupNames.Birthday] = BirthdayPopup.Build,
+                [PopupNames.NameColor] = NameColorPopup.Build,
+            },
+            portrait,
+            controls.With(Row(
+                RoundButton(Icons.Back, escape.Checker),
+                Spacer(),
+                RoundButton(Icons.Profile, editProfile.UpdaterInvoke),
+                PrimaryButton(Texts.Save, save.UpdaterInvoke).Sized(0, 76).Padded(40, 0)).Dock(Anchor.Top, 76, offset: 20, margin: 20)),
+            panel.Node);
+    }
+
+    private static MakeExitController Exit(MakePartsController parts, ScreenCaptureManager capture, MakeDataManager profile)
+    {
+        var slot = new IntegerObject();
+        var setup = new SetupCharacterAsPartsLoad(parts, capture);
+        var file = new VexaUserCharacterSaver(slot);
+
+        var saving = new SavingCharacter(slot, new VexaSaveUpdater(minDelay: 0.3f, file));
+
+        // The slot list must never name a character that has no file.
+        var steps = InOrder(setup, saving, If(() => file.Succeeded, new VexaCharacterSaver()));
+        return new(new OskanSceneChangerAsName(Scenes.HomeLoading), steps, profile)
+        {
+            IsSaved = () => file.Succeeded,
+            SaveFailed = { setup.Undo },
+        };
+    }
+}
