@@ -1,6 +1,8 @@
 namespace Tobrandel.Tests;
 
-/// <summary>A disk that fails when told to. Files are named without their folder; saved games reach it from other threads.</summary>
+/// <summary>
+/// A disk that fails when told to. Files are named without their folder; saved games reach it from other threads.
+/// </summary>
 public sealed class FaultyDisk : Disk
 {
     private readonly List<string> _changes = [];
@@ -10,7 +12,9 @@ public sealed class FaultyDisk : Disk
     /// <summary>Covers writing, deleting and setting aside.</summary>
     public Func<string, bool> FailsToWrite { get; set; } = _ => false;
 
-    /// <summary>The number of changes after which the power goes: the next write stops halfway, and nothing works after it.</summary>
+    /// <summary>
+    /// The number of changes after which the power goes: the next write stops halfway, and nothing works after it.
+    /// </summary>
     public int CutsOffAfter { get; set; } = int.MaxValue;
 
     public bool IsCutOff { get; private set; }

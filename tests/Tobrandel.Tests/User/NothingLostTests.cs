@@ -105,7 +105,8 @@ public sealed class NothingLostTests
             player.Restart();
 
             Assert.All(Records, name => Assert.True(File.Exists(player.PathOf(name)), name));
-            Assert.Equal(Tables.Counters.GetRewardCountInfo(CounterNames.GachaAd)!.StartCount, CurrentUser.Adverts.GachaAd.CurrCount);
+            var rule = Tables.Counters.GetRewardCountInfo(CounterNames.GachaAd)!;
+            Assert.Equal(rule.StartCount, CurrentUser.Adverts.GachaAd.CurrCount);
             Assert.Equal((Tables.Attendance.Version, 0), (CurrentUser.Attendance.LastVersion, CurrentUser.Attendance.RewardTime));
             Assert.Equal(School.AllThemeParts()!.Where(part => part.IsFreeParts), School.HaveThemeParts());
             Assert.Equal(Tables.Levels.GetUserLevelinfo(1)!.CharSlotCount, CurrentUser.Info.CharSlotCount);

@@ -23,7 +23,8 @@ public sealed class StoredFormatTests
         CurrentUser.Attendance.ConvertData(new() { RewardIndex = 4, RewardTime = 9 });
         player.Run(SaveEverything());
 
-        const string Info = """{"UserName":"미 <é😀> \"\\\n\u0001","Level":1,"Exp":0.25,"FirstNickName":false,"Tutorial":false,""";
+        const string Info =
+            """{"UserName":"미 <é😀> \"\\\n\u0001","Level":1,"Exp":0.25,"FirstNickName":false,"Tutorial":false,""";
         const string Goods = """{"Gem":120,"AllRandomCapsule":3}""";
         const string Empty = """{"Name":null,"LastCheckTime":0,"CurrCount":0}""";
         const string Attendance = """{"LastVersion":null,"RewardIndex":4,"RewardTime":9}""";

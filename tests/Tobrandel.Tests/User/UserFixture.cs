@@ -11,7 +11,8 @@ internal static class UserFixture
         public string PathOf(string name) =>
             Path.Combine(player.Host.DataFolder, name.StartsWith("UserCharacter") ? "" : LocalSavedGames.Folder, name);
 
-        public int OpenMessages => player.App.Popups.Visible.Count(popup => popup is { Name: PopupNames.Message, IsHiding: false });
+        public int OpenMessages =>
+            player.App.Popups.Visible.Count(popup => popup is { Name: PopupNames.Message, IsHiding: false });
 
         public Player StartWithProgress()
         {

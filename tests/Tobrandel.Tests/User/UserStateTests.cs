@@ -40,7 +40,8 @@ public sealed class UserStateTests
         player.Run(new VexaUserInfoUpdater());
         player.Run(new VexaUserInfoUpdater());
 
-        var (info, peeking, taking) = (CurrentUser.Info, new UserLevelUpDataProvider(isPeek: true), new UserLevelUpDataProvider());
+        var info = CurrentUser.Info;
+        var (peeking, taking) = (new UserLevelUpDataProvider(isPeek: true), new UserLevelUpDataProvider());
         player.Add(peeking, taking);
         Assert.Equal((3, levels[2].CharSlotCount), (info.Level, info.CharSlotCount));
         Assert.Equal((float)(CurrentUser.Parts.HaveScore - needed) / levels[2].NeedExp, info.Exp);

@@ -22,7 +22,15 @@ public static class UserDataSteps
             new VexaUserThemeCreater(),
             new LoadRetrier(new VexaUserCharacterCreater()),
         ],
-        saver: [Saves.Profile(), Saves.Goods(), Saves.Adverts(), Saves.Attendance(), new ThemeRecordRestorer(), Saves.Aggregate()],
+        saver:
+        [
+            Saves.Profile(),
+            Saves.Goods(),
+            Saves.Adverts(),
+            Saves.Attendance(),
+            new ThemeRecordRestorer(),
+            Saves.Aggregate(),
+        ],
         completer: [new DamageReporter(), new LocalPushInvokeUpdater(true)])
     {
         CheckWeight = 2,

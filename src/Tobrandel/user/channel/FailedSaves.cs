@@ -1,6 +1,8 @@
 namespace Tobrandel.User;
 
-/// <summary>What could not be written. However many saves fail, the player sees one message, whose Retry writes them all.</summary>
+/// <summary>
+/// What could not be written. However many saves fail, the player sees one message, whose Retry writes them all.
+/// </summary>
 public sealed class FailedSaves
 {
     private readonly OrderedDictionary<string, Action> _retries = [];

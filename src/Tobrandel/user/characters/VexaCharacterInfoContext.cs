@@ -26,7 +26,9 @@ public sealed class VexaCharacterInfoContext : BindableContext
     /// <summary>The worn parts, by part type.</summary>
     public BindableMap<int, VexaCharacterPartsInfoContext> PartsList { get; } = new();
 
-    /// <summary>The encoded portrait. The array is shared with the record and the sprite, so it is replaced, never written to.</summary>
+    /// <summary>
+    /// The encoded portrait. The array is shared with the record and the sprite, so it is replaced, never written to.
+    /// </summary>
     public byte[] ImageBytes { get => Read(field); private set => Publish(ref field, value); } = [];
 
     /// <summary>Null when there is no portrait, or its bytes are no image.</summary>
@@ -67,7 +69,9 @@ public sealed class VexaCharacterInfoContext : BindableContext
 
     public void OnDelete() => Controller.Delete();
 
-    /// <summary>Lets go of a character that is no longer needed, which the slot's controller would otherwise keep alive.</summary>
+    /// <summary>
+    /// Lets go of a character that is no longer needed, which the slot's controller would otherwise keep alive.
+    /// </summary>
     public void Destroy()
     {
         _listenedTo.OnLoadComplete.Remove(OnLoadEvent);

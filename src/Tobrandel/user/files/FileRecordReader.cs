@@ -52,8 +52,11 @@ internal sealed class FileRecordReader : BinaryReader
         Line: ReadText(),
         ProfileColor: new(ReadFinite(), ReadFinite(), ReadFinite(), ReadFinite()));
 
-    private VexaUserCharacterPartsInfo ReadPart() =>
-        new(PartsType: ReadInt32(), PartsId: ReadInt32(), PartsPosition: new(ReadFinite(), ReadFinite()), PartsColor: ReadInt32());
+    private VexaUserCharacterPartsInfo ReadPart() => new(
+        PartsType: ReadInt32(),
+        PartsId: ReadInt32(),
+        PartsPosition: new(ReadFinite(), ReadFinite()),
+        PartsColor: ReadInt32());
 
     private float ReadFinite() => ReadSingle() is var value && float.IsFinite(value) ? value : throw new InvalidDataException();
 

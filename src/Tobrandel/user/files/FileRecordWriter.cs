@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tobrandel.User;
 
-/// <summary>Writes the slot list or a character: field after field, little-endian, with a count before anything of varying length.</summary>
+/// <summary>
+/// Writes the slot list or a character: field after field, little-endian, with a count before anything of varying length.
+/// </summary>
 internal sealed class FileRecordWriter : BinaryWriter
 {
     public const int NullText = -1;

@@ -1,6 +1,8 @@
 namespace Tobrandel.User;
 
-/// <summary>One record in one file. Every operation has finished when it returns, and a failure is a result, not an error.</summary>
+/// <summary>
+/// One record in one file. Every operation has finished when it returns, and a failure is a result, not an error.
+/// </summary>
 public abstract class LocalSaveObject(string path, VexaUserData? data)
 {
     public string Path => path;
@@ -22,7 +24,8 @@ public abstract class LocalSaveObject(string path, VexaUserData? data)
 /// <summary>A file in the binary layout. A save replaces it in one step, and a load sets a damaged one aside.</summary>
 public sealed class DefaultLocalSave(string path, VexaUserData? data = null) : LocalSaveObject(path, data)
 {
-    public static DefaultLocalSave Named(string name, VexaUserData? data = null) => new(App.Current.PersistentDataPath + name, data);
+    public static DefaultLocalSave Named(string name, VexaUserData? data = null) =>
+        new(App.Current.PersistentDataPath + name, data);
 
     public override Task<bool> Save() => Task.FromResult(Data is not null && Disk.Try(() =>
     {

@@ -27,17 +27,20 @@ public abstract class CharacterLoader : VexaUserSystemUpdater
             MendSlotList();
     }
 
-    private static IEnumerable<int> SlotsOnDisk() => Directory.Exists(App.Current.PersistentDataPath)
-        ? Directory.EnumerateFiles(App.Current.PersistentDataPath).Select(path => SaveNames.SlotOf(Path.GetFileName(path))).OfType<int>()
-        : [];
+    private static IEnumerable<int> SlotsOnDisk()
+    {
+        var folder = new DirectoryInfo(App.Current.PersistentDataPath);
+        return folder.Exists ? folder.EnumerateFiles().Select(file => SaveNames.SlotOf(file.Name)).OfType<int>() : [];
+    }
 
     private static void MendSlotList()
     {
         if (Characters.GetCharacterInfo(Characters.MainCharacterSlotId) is null)
             Characters.SetOwnerSlot(VexaUserCharacterContext.NoSlot);
+        var (main, slots) = (Characters.MainCharacterSlotId, Characters.CharacterInfoList.Keys);
         if (Store.UserData is not { } list)
             OskanLog.DebugLog("CharacterSlotData Is Null");
-        else if (list.MainCharacterSlot == Characters.MainCharacterSlotId && list.Slots.SetEquals(Characters.CharacterInfoList.Keys))
+        else if (list.MainCharacterSlot == main && list.Slots.SetEquals(slots))
             return;
         Characters.OnSave();
     }
@@ -49,7 +52,9 @@ public sealed class VexaUserCharacterCreater : CharacterLoader
     public override void OnUpdate() => Perform(LoadCharacters);
 }
 
-/// <summary>Loads an existing user's characters, also those beyond the slots of their level. It needs the aggregate record.</summary>
+/// <summary>
+/// Loads an existing user's characters, also those beyond the slots of their level. It needs the aggregate record.
+/// </summary>
 public sealed class VexaUserCharacterDownloader : CharacterLoader
 {
     public override void OnUpdate() => Perform(() =>

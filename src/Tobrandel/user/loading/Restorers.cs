@@ -4,7 +4,8 @@ namespace Tobrandel.User;
 /// Writes a record again that was missing or damaged. The context holds the aggregate's copy; when that is lost too, as after a
 /// first start that was cut off, it gets a new user's values.
 /// </summary>
-public sealed class RecordRestorer(string name, VexaUserSystemUpdater creater, VexaUserSystemUpdater saver) : VexaUserSystemUpdater
+public sealed class RecordRestorer(string name, VexaUserSystemUpdater creater, VexaUserSystemUpdater saver)
+    : VexaUserSystemUpdater
 {
     protected override IEnumerable<Component?> Companions => [creater, saver];
 
@@ -14,7 +15,9 @@ public sealed class RecordRestorer(string name, VexaUserSystemUpdater creater, V
         : InTurn(creater, saver));
 }
 
-/// <summary>Writes the record of every owned theme that has no sound one. A damaged record shows that its theme was owned.</summary>
+/// <summary>
+/// Writes the record of every owned theme that has no sound one. A damaged record shows that its theme was owned.
+/// </summary>
 public sealed class ThemeRecordRestorer : ThemeListStep
 {
     public override void OnUpdate()

@@ -8,7 +8,8 @@ namespace Tobrandel.User;
 /// <summary>The text form of the records.</summary>
 public static partial class RecordJson
 {
-    public static string Write<T>(T? record) where T : VexaUserData => JsonSerializer.Serialize(record, typeof(T), Shapes.Default);
+    public static string Write<T>(T? record) where T : VexaUserData =>
+        JsonSerializer.Serialize(record, typeof(T), Shapes.Default);
 
     /// <summary>Null when the text is not such a record.</summary>
     public static T? Read<T>(string text) where T : VexaUserData

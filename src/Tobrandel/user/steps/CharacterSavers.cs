@@ -1,6 +1,8 @@
 namespace Tobrandel.User;
 
-/// <summary>Writes one character's file. Telling the player of a failure is left to the screen, which may want to stay open.</summary>
+/// <summary>
+/// Writes one character's file. Telling the player of a failure is left to the screen, which may want to stay open.
+/// </summary>
 public sealed class VexaUserCharacterSaver(Binding<int> slotIndex) : VexaUserSaveUpdater
 {
     public Binding<int> SlotIndex => slotIndex;

@@ -57,7 +57,9 @@ public sealed class VexaUserWeeklyAttendanceSaver() : QuietRecordSaver(() => Cur
 
 public sealed class VexaUserWeeklyAttendDeleter() : RecordDeleter(() => CurrentUser.Attendance);
 
-/// <summary>The aggregate may be older than the other records, so this must never run beside or after their downloaders.</summary>
+/// <summary>
+/// The aggregate may be older than the other records, so this must never run beside or after their downloaders.
+/// </summary>
 public sealed class VexaUserCloudDataDownloader() : RecordDownloader(() => CurrentUser.Root);
 
 public sealed class VexaUserCloudSaver() : QuietRecordSaver(() => CurrentUser.Root);

@@ -1,6 +1,8 @@
 namespace Tobrandel.User;
 
-/// <summary>Gives every theme its record controller. A theme context made before this has run never hears of its record.</summary>
+/// <summary>
+/// Gives every theme its record controller. A theme context made before this has run never hears of its record.
+/// </summary>
 public sealed class VexaUserThemeInitalizer : VexaUserSystemUpdater
 {
     public override void OnUpdate() => Perform(() =>

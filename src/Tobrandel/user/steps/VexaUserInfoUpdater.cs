@@ -1,6 +1,8 @@
 namespace Tobrandel.User;
 
-/// <summary>The level rule: turns the score of the owned parts into a level. A jump over several levels is one level-up.</summary>
+/// <summary>
+/// The level rule: turns the score of the owned parts into a level. A jump over several levels is one level-up.
+/// </summary>
 public sealed class VexaUserInfoUpdater : VexaUserSystemUpdater
 {
     /// <summary>Hears of a higher level just before it is set. By default it is announced at once.</summary>

@@ -16,7 +16,9 @@ public abstract class VexaUserSaveUpdater : VexaUserSystemUpdater
         OnSaveComplete.Invoke(ok);
     }
 
-    /// <summary>The whole of a save step: the action starts the save and sees to it that <see cref="Finish"/> is called.</summary>
+    /// <summary>
+    /// The whole of a save step: the action starts the save and sees to it that <see cref="Finish"/> is called.
+    /// </summary>
     protected void Begin(Action save)
     {
         IsUpdate = false;

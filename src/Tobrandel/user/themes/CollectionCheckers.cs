@@ -1,6 +1,8 @@
 namespace Tobrandel.User;
 
-/// <summary>Answers a question about what is left to collect. It follows the collection, and can also announce itself every frame.</summary>
+/// <summary>
+/// Answers a question about what is left to collect. It follows the collection, and can also announce itself every frame.
+/// </summary>
 public abstract class CollectionChecker(bool isFrameChecker) : DataProvider<bool>
 {
     private readonly bool _isFrameChecker = isFrameChecker;
@@ -33,7 +35,8 @@ public sealed class ThemePartsLeftCountChecker(Binding<int> themeId, Binding<int
 
     protected override IEnumerable<IBinding> Bindings => [ThemeId, LeftCount];
 
-    protected override bool Compute() => CurrentUser.Parts.GetThemeContext(ThemeId.Value)?.LeftThemeParts()?.Length >= LeftCount.Value;
+    protected override bool Compute() =>
+        CurrentUser.Parts.GetThemeContext(ThemeId.Value)?.LeftThemeParts()?.Length >= LeftCount.Value;
 }
 
 public sealed class OpenThemeCompleteChecker(bool isFrameChecker = false) : CollectionChecker(isFrameChecker)
