@@ -16,7 +16,6 @@ public static class Scenes
     [
         new(Login, LoginScene.Build),
         new(Loading, LoadingScene.Build),
-        new(Home, () => Look.Page()),
         new(MakerLoading, MakerLoadingScene.Build),
         new(Editor, EditorScene.Build),
         new(BoothLoading, BoothLoadingScene.Build),
