@@ -70,9 +70,9 @@ public sealed class BoothTests : IDisposable
         _player.Until(() => _player.All("Sticker").Count() == 20);
         Assert.Equal([0, 20], cells.Index().Where(cell => !cell.Item.IsOn).Select(cell => cell.Index));
 
-        _player.App.Scenes.Open(new("Elsewhere", () => new()));
-        PublicResourceManager.Instance.ReleaseDatas();
-        Assert.Equal(heldBefore, Assets.OpenCount);
+        _player.Press(Key.Escape);
+        _player.UntilScene(Scenes.HomeLoading);
+        _player.Until(() => Assets.OpenCount == heldBefore);
     }
 
     [Fact]

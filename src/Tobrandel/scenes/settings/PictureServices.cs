@@ -11,5 +11,8 @@ public static class PictureServices
     }
 
     private static void Report(SavedFile file) =>
-        Notices.Tell(file.Success ? Texts.FileSavedTo : Texts.FileNotSaved, file.Error ?? file.Path);
+        Notices.Tell(file.Success ? Texts.FileSavedTo : Texts.FileNotSaved, file.Error ?? Shortened(file.Path));
+
+    // The pictures folder, the album and the file: a whole path would have to shrink until it could not be read.
+    private static string Shortened(string path) => string.Join(" / ", path.Split(Path.DirectorySeparatorChar).TakeLast(3));
 }
