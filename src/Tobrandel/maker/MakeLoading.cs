@@ -35,7 +35,8 @@ public sealed class MakeLoading(OskanSceneChanger sceneChanger, Image progressBa
             _partsLoadChecker[type] = true;
     }
 
-    public void LoadPartsResult(PartsType type, Sprite? sprite) => MakeCharResArchive.Instance.RegisterCharacterPart(type, sprite);
+    public void LoadPartsResult(PartsType type, Sprite? sprite) =>
+        MakeCharResArchive.Instance.RegisterCharacterPart(type, sprite);
 
     protected override void Awake()
     {
@@ -62,7 +63,8 @@ public sealed class MakeLoading(OskanSceneChanger sceneChanger, Image progressBa
         LoadBaseParts();
         PercentLoad(0);
         var reports = _partsLoadChecker.Values;
-        yield return StartRoutine(Bar.Follow(() => (float)reports.Count(done => done) / reports.Count, () => _manager.OnLoadBaseParts));
+        float Share() => (float)reports.Count(done => done) / reports.Count;
+        yield return StartRoutine(Bar.Follow(Share, () => _manager.OnLoadBaseParts));
 
         // The bar runs on to full from nine tenths, and the editor would take off a part whose picture is late.
         yield return Wait.Until(() => reports.All(done => done));

@@ -2,13 +2,14 @@ using static Tobrandel.PartsType;
 
 namespace Tobrandel;
 
-/// <summary>The maker's state: which slot is being made, in which theme, and the character and catalogue that go with them.</summary>
+/// <summary>The maker's state: the slot and theme being made, and the character and catalogue that go with them.</summary>
 public sealed class MakeResourceManager : OskanCore
 {
     public static MakeResourceManager Instance => OskanUtil.RequireCore<MakeResourceManager>();
 
     /// <summary>The types that a new character wears.</summary>
-    public static IReadOnlyList<PartsType> BaseTypes { get; } = [HindHead, Skin, Mouth, Nose, LeftEye, RightEye, EyeBrow, Cloth, Forehead];
+    public static IReadOnlyList<PartsType> BaseTypes { get; } =
+        [HindHead, Skin, Mouth, Nose, LeftEye, RightEye, EyeBrow, Cloth, Forehead];
 
     public PartsDataLoad PartsLoad { get; } = new();
 
@@ -37,7 +38,8 @@ public sealed class MakeResourceManager : OskanCore
 
     protected override IEnumerable<Component?> Companions => [PartsLoad];
 
-    public void RemoveCharacterInfo() => (CharacterInfo, SlotIndex, ThemeId, MainSlotIndex, IsMainSlot) = (null, -1, -1, -1, false);
+    public void RemoveCharacterInfo() =>
+        (CharacterInfo, SlotIndex, ThemeId, MainSlotIndex, IsMainSlot) = (null, -1, -1, -1, false);
 
     public void ReleaseDatas()
     {
@@ -48,8 +50,10 @@ public sealed class MakeResourceManager : OskanCore
     /// <summary>Puts a part on the character at its drawn place.</summary>
     public void Load(Parts? part, EPartsColor color)
     {
-        if (PartsLoad.OnLoadComplete && part is not null)
-            Edited.PartsList[(int)part.Type] = new() { PartsId = part.PartsId, PartsType = (int)part.Type, PartsColor = (int)color };
+        if (!PartsLoad.OnLoadComplete || part is null)
+            return;
+        var type = (int)part.Type;
+        Edited.PartsList[type] = new() { PartsId = part.PartsId, PartsType = type, PartsColor = (int)color };
     }
 
     public void Load(PartsType type, EPartsColor color, int id) => Load(PartsLoad.GetParts(type, id), color);

@@ -14,8 +14,8 @@ public class CatalogueTests
         maker.PartsLoad.LoadDatasFromLabel("street");
         player.Step(5);
 
-        var ids = Enum.GetValues<PartsType>().SelectMany(type => maker.PartsLoad.GetPartsListInType(type)!).Select(part => part.PartsId);
-        Assert.Equal(Tables.Parts.GetThemeParts(1)!.Select(row => row.PartsId).Order(), ids);
+        var parts = Enum.GetValues<PartsType>().SelectMany(type => maker.PartsLoad.GetPartsListInType(type)!);
+        Assert.Equal(Tables.Parts.GetThemeParts(1)!.Select(row => row.PartsId).Order(), parts.Select(part => part.PartsId));
 
         maker.LoadCharacterParts();
         player.Until(() => maker.OnLoadBaseParts);

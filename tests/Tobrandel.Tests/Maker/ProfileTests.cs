@@ -71,6 +71,8 @@ public class ProfileTests : EditorFixture
         Player.Click(Texts.Ok);
 
         Assert.Equal((16, Color.Bytes(0, 195, 169)), (Profile.Age, Profile.Color));
-        Assert.Equal(["LineHeading", "LineHint", "StoryHeading", "StoryHint"], [Profile.LineBoard, Profile.Line, Profile.StoryBoard, Profile.Story]);
+        Assert.Equal(
+            ["LineHeading", "LineHint", "StoryHeading", "StoryHint"],
+            [Profile.LineBoard, Profile.Line, Profile.StoryBoard, Profile.Story]);
     }
 }

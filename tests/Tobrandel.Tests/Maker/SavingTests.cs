@@ -72,7 +72,8 @@ public class SavingTests : EditorFixture
         Player.Until(() => Player.Sees(Texts.CharacterNotSaved.Text));
 
         Assert.Single(Player.App.Popups.Visible, popup => popup.Name == PopupNames.Message);
-        Assert.Equal((wasSavedBefore ? 1 : 0, -1), (CurrentUser.Characters.CharacterCount, CurrentUser.Characters.MainCharacterSlotId));
+        Assert.Equal(wasSavedBefore ? 1 : 0, CurrentUser.Characters.CharacterCount);
+        Assert.Equal(-1, CurrentUser.Characters.MainCharacterSlotId);
         Assert.True(Editor.HasChanges);
 
         draft.Delete();

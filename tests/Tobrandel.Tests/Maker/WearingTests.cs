@@ -15,7 +15,7 @@ public class WearingTests : EditorFixture
 
             Assert.Equal(Catalogue(type).OrderBy(part => Maker.OwnedEntry(part) is null), cells.Select(cell => cell.Parts));
             Assert.All(cells, cell => Assert.Equal(Maker.OwnedEntry(cell.Parts) is null, cell.NotHave.Active));
-            Assert.Equal(isWorn ? "Part" + Catalogue(type)[0].PartsId : "Nothing", Assert.Single(Player.All("Worn")).Parent!.Name);
+            Assert.Equal(isWorn ? $"Part{Catalogue(type)[0].PartsId}" : "Nothing", Player.All("Worn").Single().Parent!.Name);
             Assert.Equal((isWorn, isWorn && PartsMove.CanMove(type)), (Shows("Drop"), Shows("Move")));
         }
 

@@ -19,7 +19,7 @@ public abstract class BaseDataDraw<T>(Func<Node> drawingObject, Node drawPosObje
             _drawList.Add(CreateDrawSlot());
     }
 
-    /// <summary>A new cell under the parent and in its toggle group. It is switched off, so it does not wake until it is used.</summary>
+    /// <summary>A new cell under the parent and in its toggle group. It is off, and so wakes only when it is used.</summary>
     public Node CreateDrawSlot()
     {
         var cell = _drawPosObject.Add(_drawingObject().Hidden());

@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>The pictures of the parts worn in the editor. They belong to <see cref="CharacterDataLoad"/>, which releases them.</summary>
+/// <summary>The pictures of the parts worn in the editor. They belong to <see cref="CharacterDataLoad"/>.</summary>
 public sealed class MakeCharResArchive
 {
     private readonly Dictionary<PartsType, Sprite> _dataPool = [];

@@ -7,9 +7,11 @@ public sealed class PartsDataLoad : BaseDataLoad<Parts>
 
     public Parts[]? GetPartsListInType(PartsType type) => _dataList.GetValueOrDefault(type)?.ToArray();
 
-    public Parts? GetParts(PartsType type, int partsId) => _dataList.GetValueOrDefault(type)?.Find(part => part.PartsId == partsId);
+    public Parts? GetParts(PartsType type, int partsId) =>
+        _dataList.GetValueOrDefault(type)?.Find(part => part.PartsId == partsId);
 
-    public Parts? GetParts(int partsId) => _dataList.Values.SelectMany(parts => parts).FirstOrDefault(part => part.PartsId == partsId);
+    public Parts? GetParts(int partsId) =>
+        _dataList.Values.SelectMany(parts => parts).FirstOrDefault(part => part.PartsId == partsId);
 
     protected override void LoadInit()
     {

@@ -1,7 +1,7 @@
 namespace Tobrandel;
 
 /// <summary>The tab of one part type. Switched on, it lists the type's parts: the owned ones, then the locked ones.</summary>
-public abstract class BasePartsData(PartsType type) : Component
+public abstract class BasePartsData(PartsType type) : Component, IHoverHandler
 {
     private Parts[] _haveParts = [];
     private Parts[] _notHaveParts = [];
@@ -23,6 +23,7 @@ public abstract class BasePartsData(PartsType type) : Component
     public void Drawing(PartsType type) => After(Wait.Until(() => Manager.PartsLoad.OnLoadComplete), () =>
     {
         var wornId = _draw.MakeController.Info[type].PartsId;
+        PrepareIcons();
         _draw.ClearDataPool();
         SetCancelActive(IsRequired, type);
         foreach (var (index, part) in _haveParts.Index())
@@ -40,6 +41,12 @@ public abstract class BasePartsData(PartsType type) : Component
 
     public Node GetCancelButton() => _draw.DrawPosObject.Children[0];
 
+    public void OnHover(bool isOver)
+    {
+        if (isOver)
+            PrepareIcons();
+    }
+
     protected override void Start()
     {
         _draw = Stage.Find<PartsDataDraw>() ?? throw new InvalidOperationException("The editor has no part list.");
@@ -52,5 +59,13 @@ public abstract class BasePartsData(PartsType type) : Component
             if (isOn)
                 Drawing(PType);
         });
+    }
+
+    // Reading a tab's drawings takes several frames' time, so it starts off the frame loop as soon as the pointer arrives.
+    private void PrepareIcons()
+    {
+        var owned = _haveParts.Select(part => _draw.MakeController.IconOf(part));
+        foreach (var icon in owned.Concat(_notHaveParts.Select(part => part.DefaultIcon)).OfType<Sprite>())
+            Background.Run(icon.Prepare).Forget();
     }
 }

@@ -1,7 +1,8 @@
 namespace Tobrandel;
 
 /// <summary>One colour button: on while the selected part is worn in its colour, and choosing it makes that so.</summary>
-public sealed class ColorToggle(MakePartsController make, EPartsColor color, Toggle toggle, VexaMakeContext makeContext) : BindingOperator
+public sealed class ColorToggle(MakePartsController make, EPartsColor color, Toggle toggle, VexaMakeContext makeContext)
+    : BindingOperator
 {
     private readonly MakePartsController _make = make;
     private readonly EPartsColor _color = color;
@@ -9,11 +10,11 @@ public sealed class ColorToggle(MakePartsController make, EPartsColor color, Tog
     private readonly VexaMakeContext _makeContext = makeContext;
 
     /// <summary>The tones that the colour gives the selected part, which for skin are not those of its name.</summary>
-    public Ramp Ramp => PartPalette.Instance.RampOf((PartsType)(_makeContext.SelectPart?.PartsType ?? 0), _color);
+    public Ramp Ramp => PartPalette.Instance.RampOf(_makeContext.SelectedType, _color);
 
     protected override IEnumerable<IBinding> Bindings => [Bind(() => IsWorn)];
 
-    private bool IsWorn => _makeContext.SelectPart is { } selected && _make.Info[(PartsType)selected.PartsType].PartsColor == (int)_color;
+    private bool IsWorn => _make.Info[_makeContext.SelectedType].PartsColor == (int)_color;
 
     public void OnPressColor(bool on)
     {

@@ -20,7 +20,7 @@ public sealed class MakePartsController(IReadOnlyList<BasePartsData> data, IRead
     /// <summary>An entry for every type. Its colour is <c>All</c> until the type has been worn in one.</summary>
     public Dictionary<PartsType, VexaCharacterPartsInfoContext> Info { get; set; } = Enum.GetValues<PartsType>().ToDictionary(
         type => type,
-        type => new VexaCharacterPartsInfoContext { PartsId = Nothing, PartsType = (int)type, PartsColor = (int)EPartsColor.All });
+        type => new VexaCharacterPartsInfoContext((int)type, default) { PartsId = Nothing, PartsColor = (int)EPartsColor.All });
 
     /// <summary>The entries of the types of which something is worn, in ascending type.</summary>
     public IEnumerable<VexaCharacterPartsInfoContext> Worn =>
@@ -30,7 +30,8 @@ public sealed class MakePartsController(IReadOnlyList<BasePartsData> data, IRead
     public bool IsLoading => _shownWhileLoading.Count > 0;
 
     /// <summary>Whether the working copy differs from what the character wears.</summary>
-    public bool HasChanges => !Worn.Select(Values).ToHashSet().SetEquals(MakeResourceManager.Instance.Edited.PartsList.Values.Select(Values));
+    public bool HasChanges =>
+        !Worn.Select(Values).ToHashSet().SetEquals(MakeResourceManager.Instance.Edited.PartsList.Values.Select(Values));
 
     /// <summary>The colour that a part is listed and put on in.</summary>
     public EPartsColor ColorFor(Parts part)
@@ -107,7 +108,8 @@ public sealed class MakePartsController(IReadOnlyList<BasePartsData> data, IRead
         _ => type,
     };
 
-    private static (int, int, Vector2) Values(VexaCharacterPartsInfoContext entry) => (entry.PartsId, entry.PartsColor, entry.PartsPosition);
+    private static CharacterPartsInfo Values(VexaCharacterPartsInfoContext entry) =>
+        new(entry.PartsId, entry.PartsColor, entry.PartsPosition);
 
     private void OnLoadResult(PartsType type, Sprite? sprite)
     {

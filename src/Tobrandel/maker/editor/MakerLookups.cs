@@ -9,7 +9,8 @@ public static class MakerLookups
 
         public VexaMakePartsContext? OwnedEntry(Parts part) => maker.OwnedTheme?.PartsList.GetValueOrDefault(part.PartsId);
 
-        public VexaPartsContext? RowOf(int partsId) => maker.ThemeId < 0 ? null : Tables.Parts.GetPartsData(maker.ThemeId, partsId);
+        public VexaPartsContext? RowOf(int partsId) =>
+            maker.ThemeId < 0 ? null : Tables.Parts.GetPartsData(maker.ThemeId, partsId);
 
         public Parts? PartOf(VexaCharacterPartsInfoContext? entry) =>
             entry is null ? null : maker.PartsLoad.GetParts((PartsType)entry.PartsType, entry.PartsId);

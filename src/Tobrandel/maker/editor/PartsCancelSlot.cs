@@ -1,7 +1,8 @@
 namespace Tobrandel;
 
 /// <summary>The cell that takes the open tab's type off.</summary>
-public sealed class PartsCancelSlot(MakePartsController makeController, Toggle toggle, Node colorToggle, Node moveToggle) : Component
+public sealed class PartsCancelSlot(MakePartsController makeController, Toggle toggle, Node colorToggle, Node moveToggle)
+    : Component
 {
     private readonly MakePartsController _makeController = makeController;
     private readonly Toggle _toggle = toggle;

@@ -1,8 +1,12 @@
 namespace Tobrandel;
 
-/// <summary>The editor's part list, which all tabs share. The first child of its parent is the cell that takes a type off.</summary>
-public sealed class PartsDataDraw(Func<Node> cell, Node parent, MakePartsController makeController, Node colorToggle, Node moveToggle)
-    : BaseDataDraw<Parts>(cell, parent)
+/// <summary>The part list that all tabs share. The first child of its parent is the cell that takes a type off.</summary>
+public sealed class PartsDataDraw(
+    Func<Node> cell,
+    Node parent,
+    MakePartsController makeController,
+    Node colorToggle,
+    Node moveToggle) : BaseDataDraw<Parts>(cell, parent)
 {
     private readonly MakePartsController _makeController = makeController;
     private readonly Node _ColorToggle = colorToggle;
@@ -43,7 +47,8 @@ public sealed class PartsDataDraw(Func<Node> cell, Node parent, MakePartsControl
     {
         InitDataPool(index - DrawList.Count + 1);
         var cell = DrawList[index].Named($"Part{part.PartsId}");
-        cell.Require<ContextHolder>().Context = new VexaCharacterPartsInfoContext { PartsId = part.PartsId, PartsType = (int)part.Type };
+        var entry = new VexaCharacterPartsInfoContext { PartsId = part.PartsId, PartsType = (int)part.Type };
+        cell.Require<ContextHolder>().Context = entry;
         cell.Require<Toggle>().IsOn = isOn;
         cell.Require<Toggle>().Interactable = !isLocked;
 

@@ -10,7 +10,7 @@ public enum EMoveDirection
 
 public sealed class ArrowButtonDictionary : Dictionary<EMoveDirection, Node>;
 
-/// <summary>Nudges a layer in its type's steps. Only <see cref="SavePosition"/> keeps a move; closing the panel puts it back.</summary>
+/// <summary>Nudges a layer in its type's steps. Only <see cref="SavePosition"/> keeps a move; closing puts it back.</summary>
 public sealed class PartsMove(MakePartsController makeController, VexaMakeContext makeContext, Toggle toggle) : Component
 {
     private readonly MakePartsController _makeController = makeController;
@@ -25,10 +25,13 @@ public sealed class PartsMove(MakePartsController makeController, VexaMakeContex
     public ArrowButtonDictionary ArrowButton { get; } = [];
 
     /// <summary>The selected part's icon, in the colour that it is worn in.</summary>
-    public Sprite? PartsImage => MakeResourceManager.Instance.PartOf(_makeContext.SelectPart) is { } part ? _makeController.IconOf(part) : null;
+    public Sprite? PartsImage =>
+        MakeResourceManager.Instance.PartOf(_makeContext.SelectPart) is { } part ? _makeController.IconOf(part) : null;
 
     /// <summary>The offset that was last kept.</summary>
     public Vector2 StartPos => _makeController.Info[Type].PartsPosition;
+
+    private Vector2 Offset => View?.Position ?? default;
 
     public static bool CanMove(PartsType type) => StepsOf(type).Limit != Vector2.Zero;
 
@@ -55,8 +58,6 @@ public sealed class PartsMove(MakePartsController makeController, VexaMakeContex
     protected override void Awake() => _toggle.Changed.Add(_ => MoveTo(StartPos));
 
     protected override void OnDisable() => View?.Position = StartPos;
-
-    private Vector2 Offset => View?.Position ?? default;
 
     // A count of -1 means that the type does not move along that axis.
     private static (Vector2 Step, Vector2 Limit) StepsOf(PartsType type)

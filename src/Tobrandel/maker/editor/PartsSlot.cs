@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>One cell of the part list: choosing it wears its part, and a long press on a part that is not free shows its code.</summary>
+/// <summary>One cell of the part list: a click wears its part, and a long press on one that is not free shows its code.</summary>
 public sealed class PartsSlot(Toggle toggle, Image image, Node costBase, Node holdSlider, Image holdFill)
     : Component, IPressHandler, IHoverHandler
 {

@@ -58,5 +58,6 @@ public sealed class Birth(BirthField key, InputField text) : BirthGet(key, text)
 
     private static int LastDay(int month) => Tables.Months.GetLastDayFromMonth(month) is > 0 and var last ? last : 31;
 
-    private void Store(int month, int day) => (Profile.BirthMonth, Profile.BirthDay) = (month, Math.Clamp(day, 1, LastDay(month)));
+    private void Store(int month, int day) =>
+        (Profile.BirthMonth, Profile.BirthDay) = (month, Math.Clamp(day, 1, LastDay(month)));
 }

@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>The birthday popup's two wheels. The day wheel comes with 31 panels and keeps as many as the month has days.</summary>
+/// <summary>The birthday popup's two wheels. The day wheel comes with 31 panels and keeps those of the month.</summary>
 public sealed class InitLastDays(SnapScroll month, SnapScroll day, Popup birthdayPopUp) : ProfileDataUploader
 {
     private readonly SnapScroll _month = month;

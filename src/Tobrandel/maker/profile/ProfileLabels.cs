@@ -8,8 +8,8 @@ public sealed class SetCharacterName(Label text, Node? placeHolder = null) : Bin
 
     protected override IEnumerable<IBinding> Bindings => [Bind(() => Character?.Profile.CharacterName)];
 
-    private static VexaCharacterInfoContext? Character =>
-        MakeResourceManager.Instance.CharacterInfo ?? CurrentUser.Characters.GetCharacterInfo(MakeResourceManager.Instance.SlotIndex);
+    private static VexaCharacterInfoContext? Character => MakeResourceManager.Instance.CharacterInfo
+        ?? CurrentUser.Characters.GetCharacterInfo(MakeResourceManager.Instance.SlotIndex);
 
     public void SetText()
     {

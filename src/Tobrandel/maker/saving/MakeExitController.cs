@@ -3,7 +3,8 @@ namespace Tobrandel;
 /// <summary>The two ways out of the editor. While either is under way, both are ignored.</summary>
 /// <param name="sceneChanger">Leads to the next scene.</param>
 /// <param name="updater">The steps that save the character.</param>
-public sealed class MakeExitController(OskanSceneChanger sceneChanger, VexaUserSystemUpdater updater, MakeDataManager makeData) : Component
+public sealed class MakeExitController(OskanSceneChanger sceneChanger, VexaUserSystemUpdater updater, MakeDataManager makeData)
+    : Component
 {
     private readonly OskanSceneChanger _sceneChanger = sceneChanger;
     private readonly VexaUserSystemUpdater _updater = updater;

@@ -1,7 +1,8 @@
 namespace Tobrandel;
 
 /// <summary>A step that puts the editor's parts and the portrait into the character, and a new character into its slot.</summary>
-public sealed class SetupCharacterAsPartsLoad(MakePartsController controller, ScreenCaptureManager capture) : VexaUserSystemUpdater
+public sealed class SetupCharacterAsPartsLoad(MakePartsController controller, ScreenCaptureManager capture)
+    : VexaUserSystemUpdater
 {
     private readonly MakePartsController _controller = controller;
     private readonly ScreenCaptureManager _capture = capture;
@@ -12,7 +13,7 @@ public sealed class SetupCharacterAsPartsLoad(MakePartsController controller, Sc
     /// <summary>Puts the character and its slot back as they were, after a save that failed.</summary>
     public void Undo() => _undo?.Invoke();
 
-    private static void Dress(VexaCharacterInfoContext character, IEnumerable<VexaCharacterPartsInfoContext> parts, byte[] portrait)
+    private static void Dress(VexaCharacterInfoContext character, VexaCharacterPartsInfoContext[] parts, byte[] portrait)
     {
         character.PartsList.Clear();
         foreach (var part in parts)
@@ -37,7 +38,7 @@ public sealed class SetupCharacterAsPartsLoad(MakePartsController controller, Sc
         };
 
         character.ThemeId = maker.ThemeId;
-        Dress(character, _controller.Worn, portrait.GetAwaiter().GetResult());
+        Dress(character, [.. _controller.Worn], portrait.GetAwaiter().GetResult());
         if (!isNew)
             yield break;
         character.Profile.MakeTime = Clock.UtcNow.Ticks;

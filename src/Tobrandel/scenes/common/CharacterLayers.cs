@@ -6,7 +6,7 @@ public static class CharacterLayers
     public const float Width = 720;
     public const float Height = 872;
 
-    /// <summary>The canvas. Its children are one hidden image for each <see cref="PartsType"/>, named after it, from back to front.</summary>
+    /// <summary>The canvas: a hidden image for each <see cref="PartsType"/>, named after it, from back to front.</summary>
     public static Node Build() =>
         new Node("Character", Enum.GetValues<PartsType>().Select(type => new Node(type.ToString(), new Image()).Hidden()))
             .Sized(Width, Height);

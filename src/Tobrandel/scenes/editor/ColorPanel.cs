@@ -6,17 +6,23 @@ namespace Tobrandel.Screens;
 public static class ColorPanel
 {
     private static readonly EPartsColor[] Rainbow =
-        [Pink, HotPink, Red, Rose, Apricot, Gold, Green, Mint, Cyan, SkyBlue, Purple, DarkPurple, DarkBrown, Black, DarkGray, Gray];
+    [
+        Pink, HotPink, Red, Rose, Apricot, Gold, Green, Mint,
+        Cyan, SkyBlue, Purple, DarkPurple, DarkBrown, Black, DarkGray, Gray,
+    ];
 
     // Skin has ramps of its own under the same names: the natural tones from fair to deep, then the tints.
     private static readonly EPartsColor[] SkinTones =
-        [Pink, Apricot, Rose, Gold, DarkGray, Red, DarkBrown, DarkPurple, Black, Gray, HotPink, Purple, SkyBlue, Cyan, Mint, Green];
+    [
+        Pink, Apricot, Rose, Gold, DarkGray, Red, DarkBrown, DarkPurple,
+        Black, Gray, HotPink, Purple, SkyBlue, Cyan, Mint, Green,
+    ];
 
     public static Node Build(MakePartsController parts, VexaMakeContext context)
     {
         var choice = new ToggleGroup();
-        var swatches = PartPalette.Colors.ToDictionary(color => color, color => Swatch(parts, context, color, new() { Group = choice }));
-        var order = Bind(() => context.SelectPart is { } part && PartPalette.IsSkin((PartsType)part.PartsType) ? SkinTones : Rainbow);
+        var swatches = Rainbow.ToDictionary(color => color, color => Swatch(parts, context, color, new() { Group = choice }));
+        var order = Bind(() => PartPalette.IsSkin(context.SelectedType) ? SkinTones : Rainbow);
         return Grid(columns: 8, cellHeight: 132).Gap(6).Padded(16, 24).Named("Colors").Out(out var grid)
             .With(Watch(order, colors => grid.With(colors.Select(color => swatches[color]))));
     }
@@ -26,7 +32,8 @@ public static class ColorPanel
             color.ToString(),
             new ColorToggle(parts, color, toggle, context).As(out var swatch),
             new Node(Outlined(Palette.Pink, 42, 4)).ShownWhen(() => toggle.IsOn),
-            new Node(Fill(Color.Clear, 34).As(out var shade), new Node(Fill(Color.Clear, 34).As(out var face)).Inset(0, 0, 0, 14)).Inset(8),
+            new Node(Fill(Color.Clear, 34).As(out var shade)).Inset(8),
+            new Node(Fill(Color.Clear, 34).As(out var face)).Inset(8, 8, 8, 22),
             new Node(Fill(Color.White.WithAlpha(0.5f), 6)).Sized(11, 30).At(Anchor.TopLeft, 20, 28),
             Badge(Icons.Check, Palette.Pink, 34).At(Anchor.BottomRight, -2, -2).ShownWhen(() => toggle.IsOn),
             Watch(() => (face.Color, shade.Color) = (swatch.Ramp.Swatch, swatch.Ramp.Edge)))

@@ -7,7 +7,7 @@ public static class EditorScene
 {
     public static Node Build()
     {
-        var context = new VexaMakeContext();
+        var context = VexaSceneContext.Current.MakeContext;
         var tabs = new EditorTabs();
         var character = CharacterLayers.Build();
         var parts = new MakePartsController(tabs.All, character.Children);
@@ -15,7 +15,9 @@ public static class EditorScene
 
         var portrait = new Node("Portrait", PortraitBackdrop.Build(MakeResourceManager.Instance.SlotIndex), character)
             .Dock(Anchor.Top, CharacterLayers.Height).Clipped();
-        var controls = new Node(tabs.Shortcuts().At(Anchor.BottomLeft, 16, 20), panel.OptionButtons.At(Anchor.BottomRight, 20, 20))
+        var controls = new Node(
+                tabs.Shortcuts().At(Anchor.BottomLeft, 16, 20),
+                panel.OptionButtons.At(Anchor.BottomRight, 20, 20))
             .Dock(Anchor.Top, CharacterLayers.Height);
         var capture = new ScreenCaptureManager(portrait, panel.Node) { NoneViewObject = [controls, panel.Node] };
 
@@ -52,13 +54,17 @@ public static class EditorScene
                 [PopupNames.NameColor] = NameColorPopup.Build,
             },
             portrait,
-            controls.With(Row(
-                RoundButton(Icons.Back, escape.Checker),
-                Spacer(),
-                RoundButton(Icons.Profile, editProfile.UpdaterInvoke),
-                PrimaryButton(Texts.Save, save.UpdaterInvoke).Sized(0, 76).Padded(40, 0)).Dock(Anchor.Top, 76, offset: 20, margin: 20)),
+            controls.With(TopBar(escape.Checker, editProfile.UpdaterInvoke, save.UpdaterInvoke)),
             panel.Node);
     }
+
+    private static Node TopBar(Action back, Action editProfile, Action save) =>
+        Row(
+            RoundButton(Icons.Back, back),
+            Spacer(),
+            RoundButton(Icons.Profile, editProfile),
+            PrimaryButton(Texts.Save, save).Sized(0, 76).Padded(40, 0))
+        .Dock(Anchor.Top, 76, offset: 20, margin: 20);
 
     private static MakeExitController Exit(MakePartsController parts, ScreenCaptureManager capture, MakeDataManager profile)
     {
@@ -66,10 +72,10 @@ public static class EditorScene
         var setup = new SetupCharacterAsPartsLoad(parts, capture);
         var file = new VexaUserCharacterSaver(slot);
 
-        var saving = new SavingCharacter(slot, new VexaSaveUpdater(minDelay: 0.3f, file));
 
         // The slot list must never name a character that has no file.
-        var steps = InOrder(setup, saving, If(() => file.Succeeded, new VexaCharacterSaver()));
+        var writes = InOrder(file, If(() => file.Succeeded, new VexaCharacterSaver()));
+        var steps = InOrder(setup, new SavingCharacter(slot, new VexaSaveUpdater(minDelay: 0.3f, writes)));
         return new(new OskanSceneChangerAsName(Scenes.HomeLoading), steps, profile)
         {
             IsSaved = () => file.Succeeded,

@@ -2,7 +2,7 @@ using static Tobrandel.Screens.Look;
 
 namespace Tobrandel.Screens;
 
-/// <summary>A tab for each type of part, in the order that a character is put together in, and shortcuts along the long strip.</summary>
+/// <summary>A tab for each type of part, in the order a character is put together, and shortcuts along the long strip.</summary>
 public sealed class EditorTabs
 {
     private readonly SkinParts _skin = new() { IsRequired = true };
@@ -22,7 +22,8 @@ public sealed class EditorTabs
         ]),
         (Icons.Shirt,
         [
-            new ClothParts { IsRequired = true }, new ExtraClothesParts(), new CloakParts(), new LeftHandParts(), new RightHandParts(),
+            new ClothParts { IsRequired = true }, new ExtraClothesParts(), new CloakParts(),
+            new LeftHandParts(), new RightHandParts(),
         ]),
         (Icons.Bow,
         [
@@ -36,7 +37,8 @@ public sealed class EditorTabs
     public EditorTabs()
     {
         All = [_skin, .. _groups.SelectMany(group => group.Tabs)];
-        Strip = TabStrip(All.Select(tab => Tab(TextOfKey($"Part{tab.PType}"), _choice, Palette.Pink).Named($"{tab.PType}Tab").With(tab)));
+        Strip = TabStrip(All.Select(tab =>
+            Tab(TextOfKey($"Part{tab.PType}"), _choice, Palette.Pink).Named($"{tab.PType}Tab").With(tab)));
         foreach (var tab in All)
             ToggleOf(tab).Changed.Add(_ => Switched.Invoke());
     }

@@ -2,7 +2,7 @@ using static Tobrandel.Screens.Look;
 
 namespace Tobrandel.Screens;
 
-/// <summary>What a character stands in front of. Neighbouring slots differ, so that a page of portraits is not all one colour.</summary>
+/// <summary>A portrait's backdrop. Neighbouring slots differ, which gives a page of portraits variety.</summary>
 public static class PortraitBackdrop
 {
     private static readonly Sprite[] Skies =

@@ -52,6 +52,7 @@ public static class ProfileCard
     /// <summary>The answers that stand in for an age or a birthday.</summary>
     public static Node Markers(Action<int> choose) =>
         Buttons(Enum.GetValues<ProfileMarker>().OrderDescending().Select(marker =>
-            Pill(Palette.Mist, () => choose((int)marker), Text(marker.Key).FontSize(24)).Padded(12, 0).Height(64).Named(marker.ToString())))
+            Pill(Palette.Mist, () => choose((int)marker), Text(marker.Key).FontSize(24))
+                .Padded(12, 0).Height(64).Named(marker.ToString())))
         .Gap(10);
 }

@@ -21,7 +21,9 @@ public static class ProfilePopup
                 Tile(PopupNames.NameColor, Icon(Icons.Palette, Palette.Pink)).Width(RowHeight),
                 new SetProfileName(name),
                 new ProfileTouch(name).As(out var touch)).Gap(12),
-            Labelled(Texts.Age, Tile(PopupNames.Age, ProfileCard.Age(), Spacer(), Icon(Icons.Edit, Palette.Violet, 32)).Flexible()),
+            Labelled(
+                Texts.Age,
+                Tile(PopupNames.Age, ProfileCard.Age(), Spacer(), Icon(Icons.Edit, Palette.Violet, 32)).Flexible()),
             Labelled(
                 Texts.Birthday,
                 Stepper(BirthField.BirthMonth, birth => (birth.monthBTNDown, birth.monthBTNUP)),
@@ -30,7 +32,8 @@ public static class ProfilePopup
         Board(Icons.Chat, Texts.LineHeading, ProfileText.LineBoard,
             TextField(out var line, Texts.LineHint, maxLength: 60).With(new ProfileTextData(ProfileText.Line, line))),
         Board(Icons.Book, Texts.StoryHeading, ProfileText.StoryBoard,
-            TextArea(out var story, Texts.StoryHint, maxLength: 600, height: 150).With(new ProfileTextData(ProfileText.Story, story))),
+            TextArea(out var story, Texts.StoryHint, maxLength: 600, height: 150)
+                .With(new ProfileTextData(ProfileText.Story, story))),
         PrimaryButton(Texts.Ok, popup.Hide))
         .Then(_ =>
         {
@@ -50,9 +53,11 @@ public static class ProfilePopup
         input.IsDigitsOnly = true;
         var birth = new Birth(key, input);
         var (down, up) = steps(birth);
-        return Row(Fill(Palette.Mist, 22), Step(Icons.Minus, down), field, Step(Icons.Plus, up), birth).Gap(0).Flexible().Named(key.ToString());
+        return Row(Fill(Palette.Mist, 22), Step(Icons.Minus, down), field, Step(Icons.Plus, up), birth)
+            .Gap(0).Flexible().Named(key.ToString());
 
-        static Node Step(Icons icon, Action click) => new Node(icon.ToString(), Icon(icon, Palette.Ink, 28)).Width(56).OnClick(click);
+        static Node Step(Icons icon, Action click) =>
+            new Node(icon.ToString(), Icon(icon, Palette.Ink, 28)).Width(56).OnClick(click);
     }
 
     private static Node Board(Icons icon, Texts heading, ProfileText key, Node body) =>

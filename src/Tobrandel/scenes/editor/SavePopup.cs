@@ -15,7 +15,8 @@ public static class SavePopup
             Fill(Palette.Paper, 28),
             Badge(Icons.Crown, Palette.Yellow, 56),
             Text(Texts.MakeMain).Aligned(Anchor.Left).Flexible(),
-            Switch(new Toggle().As(out var main)).Named("MainSwitch").EnabledWhen(!SetOwner.IsOwnerAlready, () => Texts.AlreadyMain),
+            Switch(new Toggle().As(out var main)).Named("MainSwitch")
+                .EnabledWhen(!SetOwner.IsOwnerAlready, () => Texts.AlreadyMain),
             new SetOwner(main)).Padded(18, 12),
         Pill(Palette.Pink, Icons.Save, Texts.SaveAndExit, exit.SaveExit));
 }
