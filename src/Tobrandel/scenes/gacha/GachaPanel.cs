@@ -26,8 +26,8 @@ public static class GachaPanel
         EveryFrame = () => controller.Graphic.IsPaused = !IsInView(machine),
     });
 
-    private static bool IsInView(Node node) => node.WorldRect.Center.X is var x && x > 0 && x < Screen.Size.X
-        && PopupStack.Current.Visible.Count == 0;
+    private static bool IsInView(Node node) =>
+        PopupStack.Current.Visible.Count == 0 && !node.WorldRect.Intersect(new(Vector2.Zero, Screen.Size)).IsEmpty;
 
     private static Node GemDraw(Node till, Binding<int> theme, int count, int gems, Color color) =>
         GachaOffer.ForGems(theme, count, gems).Sell(till, buy => Pill(
@@ -49,27 +49,33 @@ public static class GachaPanel
     {
         var (counter, rule) = (CurrentUser.Adverts.GachaAd, RewardCounters.Rule(CounterNames.GachaAd));
         var refill = new AdvertRewardChecker { AdInfoContext = counter, RewardCountInfoKey = rule.Name };
-        var wait = new Bindable<TimeSpan>(TimeSpan.Zero);
-        return GachaOffer.ForAd(theme)
-            .Sell(till, buy => Tile(
-                buy,
-                Pictures.AdReward,
-                Texts.GachaFree,
-                Text(() => counter.CurrCount < rule.MaxCount ? Texts.GachaNextIn.Format($@"{wait.Value:h\:mm\:ss}") : Texts.GachaWatchAd.Text),
-                Text(() => $"{counter.CurrCount}/{rule.MaxCount}")))
-            .With(refill, new RewardTimeUpdater
-            {
-                AdvertInfo = counter,
-                RewardCountInfo = rule,
-                UpdateCount = { () => refill.UpdateChecker().Forget() },
-                LeftTimeEvent = { ShowWait },
-            });
+        var wait = new Bindable<long>(0);
+        var clock = new TickToStringFormatProvider { TickData = wait, Format = @"h\:mm\:ss" };
+        var tile = GachaOffer.ForAd(theme).Sell(till, buy => Tile(
+            buy,
+            Pictures.AdReward,
+            Texts.GachaFree,
+            Text(() => counter.CurrCount < rule.MaxCount ? Texts.GachaNextIn.Format(clock.Value) : Texts.GachaWatchAd.Text),
+            Text(() => $"{counter.CurrCount}/{rule.MaxCount}")));
+        return tile.With(clock, refill, new RewardTimeUpdater
+        {
+            AdvertInfo = counter,
+            RewardCountInfo = rule,
+            UpdateCount = { Refill },
+            LeftTimeEvent = { ShowWait },
+        });
+
+        void Refill()
+        {
+            if (counter.CurrCount != rule.MaxCount)
+                refill.UpdateChecker().Forget();
+        }
 
         void ShowWait(long ticks)
         {
-            var left = TimeSpan.FromSeconds(Math.Ceiling(TimeSpan.FromTicks(Math.Max(ticks, 0)).TotalSeconds));
-            if (left != wait.Value)
-                wait.Value = left;
+            var wholeSeconds = ticks - (ticks % TimeSpan.TicksPerSecond);
+            if (wholeSeconds >= 0 && wholeSeconds != wait.Value && IsInView(tile))
+                wait.Value = wholeSeconds;
         }
     }
 
