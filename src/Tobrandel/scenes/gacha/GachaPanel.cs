@@ -18,7 +18,7 @@ public static class GachaPanel
                     GemDraw(till, chosen, 1, GachaPrices.SingleDrawGems, Palette.Pink).Named("DrawOne"),
                     GemDraw(till, chosen, GachaPrices.MultiDrawCount, GachaPrices.MultiDrawGems, Palette.Violet).Named("DrawSeveral")),
                 Buttons(CapsuleDraw(till).Named("DrawCapsule"), FreeDraw(till, chosen).Named("DrawFree")))
-            .Gap(18).Padded(new Insets(Margin, 12, Margin, 20)).Named("GachaPanel");
+            .Gap(18).Padded(new Insets(Margin, 12, Margin, 20));
     }
 
     private static Node ShowPiece() => GachaMachine.Build(out var controller).Out(out var machine).With(new Hooks

@@ -23,19 +23,21 @@ public static class HomeScene
         var pager = Pager(
             Panel(HomePanels.Home, MainPanel.Build(doors)),
             Panel(HomePanels.Characters, CharactersPanel.Build(doors)),
-            Panel(HomePanels.Gacha, new Node()),
+            Panel(HomePanels.Gacha, GachaPanel.Build()),
             Panel(HomePanels.Themes, ThemesPanel.Build(doors, tabs)),
             Panel(HomePanels.Rewards, new Node()));
 
         return Page(
             new Hooks { Enabling = State.MakeList.Reset, Disabling = new PartsObjectReleaser().As(out var release).OnUpdate },
             release,
-            new OutGameSceneInterface(new VexaUpdateInvoker(Welcome.Steps())),
+            new OutGameSceneInterface(new VexaUpdateInvoker(Chains.InOrder(Welcome.Steps(), Grants.CatchUp()))),
             new EscapeChecker(Chains.Do(GoBack)).As(out var escape),
             new VexaEventListener { OnEscapeEvent = { escape.Checker } },
             new VexaPopupInterface(),
             Welcome.Popups(),
             OptionPopups.Catalog(),
+            GachaPopups.Catalog(),
+            RewardPopups.Catalog(),
             new PopupCatalog
             {
                 [PopupNames.Cover] = CoverPopup.Build,
