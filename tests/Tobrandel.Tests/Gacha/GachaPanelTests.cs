@@ -162,19 +162,9 @@ public sealed class GachaPanelTests : IDisposable
     {
         CurrentUser.Goods.Gem = GachaPrices.MultiDrawGems;
         _player.Run(Saves.Goods());
-        _player.Host.Disk = new DiskThatRefuses(saveName);
+        _player.Host.Disk = new FaultyDisk { FailsToWrite = name => name == saveName };
         _player.Click(DrawButton.DrawSeveral);
         _player.UntilPopup(PopupNames.Message);
         _player.Errors.Clear();
-    }
-
-    private sealed class DiskThatRefuses(string fileName) : Disk
-    {
-        public override void Write(string path, byte[] bytes, bool ownerOnly = false)
-        {
-            if (Path.GetFileName(path) == fileName)
-                throw new IOException("The disk is full.");
-            base.Write(path, bytes, ownerOnly);
-        }
     }
 }

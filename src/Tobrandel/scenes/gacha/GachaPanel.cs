@@ -7,7 +7,8 @@ public static class GachaPanel
     public static Node Build()
     {
         var themes = Tables.Themes.GetThemeDataList().Where(theme => theme.UnlockLevel != ThemeData.Unlisted).ToArray();
-        var chosen = new Bindable<int>((themes.LastOrDefault(it => VexaGachaSystem.DrawsLeft(it.ThemeId) > 0) ?? themes[0]).ThemeId);
+        var newestUnfinished = themes.LastOrDefault(theme => VexaGachaSystem.DrawsLeft(theme.ThemeId) > 0);
+        var chosen = new Bindable<int>((newestUnfinished ?? themes[0]).ThemeId);
         var till = new Node("Till").At(Anchor.Center);
         return Column(
                 till,
@@ -16,9 +17,10 @@ public static class GachaPanel
                 GachaThemes.Progress(chosen),
                 Buttons(
                     GemDraw(till, chosen, 1, GachaPrices.SingleDrawGems, Palette.Pink).Named("DrawOne"),
-                    GemDraw(till, chosen, GachaPrices.MultiDrawCount, GachaPrices.MultiDrawGems, Palette.Violet).Named("DrawSeveral")),
+                    GemDraw(till, chosen, GachaPrices.MultiDrawCount, GachaPrices.MultiDrawGems, Palette.Violet)
+                        .Named("DrawSeveral")),
                 Buttons(CapsuleDraw(till).Named("DrawCapsule"), FreeDraw(till, chosen).Named("DrawFree")))
-            .Gap(18).Padded(new Insets(Margin, 12, Margin, 20));
+            .Gap(18).Padded(new Insets(Margin, 8, Margin, 36));
     }
 
     private static Node ShowPiece() => GachaMachine.Build(out var controller).Out(out var machine).With(new Hooks

@@ -10,21 +10,27 @@ public static class GachaPopups
 
     public static PopupCatalog Catalog() => new()
     {
-        [PopupNames.GachaStage] = _ => new(Fill(Palette.Violet), Picture(Evening, ImageFit.Stretch), Dots().Then(it => it.Alpha = 0.25f)),
+        [PopupNames.GachaStage] = Backdrop,
         [PopupNames.GachaMachine] = Machine,
         [PopupNames.GachaResult] = Result,
     };
 
+    // It stays up from the payment to the last part, and so keeps the player's hands off the screen behind it.
+    private static Node Backdrop(Popup popup) =>
+        new(Fill(Palette.Violet), Picture(Evening, ImageFit.Stretch), Dots().Then(dots => dots.Alpha = 0.25f));
+
     private static Node Machine(Popup popup)
     {
         var invitation = Row(Raised(44), Icon(Icons.HandTap, Palette.Pink, 48), Text(Texts.GachaTouch).FontSize(32))
-            .Padded(36, 0).Sized(0, 88).At(Anchor.Bottom, 0, 120);
+            .Padded(36, 0).Sized(0, 88).At(Anchor.Bottom);
+        var bob = new Motion(1.2f, t => invitation.Position = new(0, 120 + (8 * MathF.Sin(t * MathF.Tau))), Loops: true);
         var touchPanel = new Node("TouchMachine", Fill(Color.Clear), new Button().As(out var touch));
         var idle = new ThemeGachaIdle(invitation, touchPanel);
         touch.Clicked.Add(idle.OnGacha);
+        popup.Panel = GachaMachine.Build(out var controller).Sized(672, 864).At(Anchor.Center, 0, 50);
         return new(
-            (popup.Panel = GachaMachine.Build(out var controller).Sized(672, 864).At(Anchor.Center, 0, 50)),
-            invitation.With(new Animator(new(1.2f, t => invitation.Position = new(0, 120 + (8 * MathF.Sin(t * MathF.Tau))), true))),
+            popup.Panel,
+            invitation.With(new Animator(bob)),
             touchPanel,
             new GachaSFX(controller.Graphic)
             {
@@ -50,7 +56,8 @@ public static class GachaPopups
         popup.HideStarted.Add(_ => PopupStack.Current.Hide(PopupNames.GachaStage));
         var count = VexaGachaManager.Instance.GetFrontCollecter()?.RewardList.Count ?? 0;
         List<PartsRewardSlot> slots = [];
-        Node[] cards = [.. Enumerable.Range(0, count).Select(i => PartCard(slots, count == 1 ? 340 : 184).PoppingIn(0.1f + (i * 0.14f)))];
+        var side = count == 1 ? 340 : 184;
+        Node[] cards = [.. Enumerable.Range(0, count).Select(i => PartCard(slots, side).PoppingIn(0.1f + (i * 0.14f)))];
         return new(
             new PartsRewardPopup(slots),
             Rays(980),

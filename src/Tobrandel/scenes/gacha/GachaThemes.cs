@@ -36,7 +36,8 @@ internal static class GachaThemes
 
     private static Node Choice(ThemeData theme, ToggleGroup group, Bindable<int> chosen)
     {
-        var toggle = new Toggle { Group = group, IsOn = theme.ThemeId == chosen.Value, Used = { () => chosen.Value = theme.ThemeId } };
+        var toggle = new Toggle { Group = group, IsOn = theme.ThemeId == chosen.Value };
+        toggle.Used.Add(() => chosen.Value = theme.ThemeId);
         toggle.Refused.Add(() => Notices.Tell(Texts.GachaThemeLocked, Localized.Localize(theme.NameKey), theme.UnlockLevel));
         return Cell(
                 toggle,

@@ -12,7 +12,7 @@ public static class Celebration
     /// <summary>Rays behind a prize.</summary>
     public static Node Rays(float side) => Picture(Pictures.Burst, side).At(Anchor.Center).Untouchable();
 
-    /// <summary>A few bursts of stars from the middle of its parent, with a sound. It goes behind whatever has to be read.</summary>
+    /// <summary>Bursts of stars from the middle of its parent, with a sound. Put it behind whatever has to be read.</summary>
     public static Node Confetti(Sounds sound, int bursts = 4)
     {
         var colors = new ParticleColor(

@@ -8,14 +8,14 @@ namespace Tobrandel.Screens;
 /// </summary>
 public static class Grants
 {
-    /// <summary>Follows rewards that were applied and queued, and also saves the counter or the attendance they came from.</summary>
+    /// <summary>Follows rewards that were applied and queued, and also saves the counter or attendance behind them.</summary>
     public static VexaUserSystemUpdater SaveAndShow() => InOrder(
         new VexaRewardGroupSaver(),
         If(() => CurrentUser.Goods.HasChanges(), Saves.Goods()),
         SaveWhatFollowsGoods(),
         new RewardPresenter());
 
-    /// <summary>Follows parts that were granted. <paramref name="showParts"/> runs once all is saved, before any level-up.</summary>
+    /// <summary>Follows a grant of parts. <paramref name="showParts"/> runs once all is saved, before any level-up.</summary>
     public static VexaUserSystemUpdater AfterPartsGained(VexaUserSystemUpdater? showParts = null) => InOrder(
         LevelRule(),
         new VexaLevelThemeUpdate(),

@@ -24,7 +24,8 @@ public static class LevelUpPopup
                 new Node(
                     Rays(360),
                     Picture(Bind(() => level.Value?.LevelIcon)).Sized(230).PoppingIn(0.1f).With(
-                        Text(() => $"{reached.Value?.Level}", FontMaterials.Owner).FontSize(76).Tinted(Color.White).Inset(0, 0, 0, 8)))
+                        Text(() => $"{reached.Value?.Level}", FontMaterials.Owner)
+                            .FontSize(76).Tinted(Color.White).Inset(0, 0, 0, 8)))
                     .Height(270),
                 Column(
                     TextOfKey(Bind(() => level.Value?.LevelName)).FontSize(38),
