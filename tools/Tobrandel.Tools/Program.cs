@@ -1,15 +1,20 @@
+using Tobrandel;
 using Tobrandel.Tools;
 
-Dictionary<string, Action<string>> tools = new()
-{
-    ["sheets"] = Sheets.Draw,
-};
+var options = args.Skip(1).Chunk(2).ToLookup(pair => pair[0], pair => pair.ElementAtOrDefault(1));
+var folder = options["--out"].LastOrDefault() ?? Path.Combine("out", args.FirstOrDefault() ?? "");
+var languages = Enum.GetValues<LanguageType>().Where(language => options["--language"].DefaultIfEmpty("Eng").Any(code => code == "all" || code == language.ToString())).ToArray();
+var isUnderstood = languages.Length > 0 && options.All(option => option.Key is "--out" or "--language" && !option.Contains(null));
 
-if (args is not ([_] or [_, "--out", _]) || !tools.TryGetValue(args[0], out var tool))
+switch (args)
 {
-    Console.Error.WriteLine($"usage: {string.Join('|', tools.Keys)} [--out DIR]");
-    return 2;
+    case ["sheets", ..] when isUnderstood:
+        Sheets.Draw(folder);
+        return 0;
+    case ["tour", ..] when isUnderstood:
+        Tour.Photograph(folder, languages);
+        return 0;
+    default:
+        Console.Error.WriteLine($"usage: sheets|tour|bench [--out DIR] [--language all|{string.Join('|', Enum.GetNames<LanguageType>())}]");
+        return 2;
 }
-
-tool(args is [_, _, var folder] ? folder : Path.Combine("out", args[0]));
-return 0;
