@@ -11,7 +11,7 @@ public sealed class GetBirthDay(Label month, Label separator, Label day) : GetPr
 
     public void TextInit() => (_month.Text, _separator.Text, _day.Text) = Profile.BirthMonth > 0
         ? ($"{Profile.BirthMonth:00}", "/", $"{Profile.BirthDay:00}")
-        : (MarkerText(Profile.BirthMonth), "", "");
+        : (ProfileValues.MarkerText(Profile.BirthMonth), "", "");
 
     protected override void OnBindingValuesChanged() => TextInit();
 }

@@ -5,9 +5,6 @@ public abstract class GetProfileData : BindingOperator
 {
     // Kept, because leaving clears the maker's state a few frames before the scene goes.
     protected VexaCharacterProfileContext Profile => field ??= MakeResourceManager.Instance.Edited.Profile;
-
-    /// <summary>The text of a special age or birth month; empty for any other value.</summary>
-    protected static string MarkerText(int value) => value >= 0 ? "" : ((ProfileMarker)value).Key.Text;
 }
 
 /// <summary>A widget that changes the profile.</summary>

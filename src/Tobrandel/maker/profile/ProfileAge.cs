@@ -12,7 +12,7 @@ public sealed class GetAge(Label text) : ProfileDataUploader
 
     public void TextInit()
     {
-        _text.Text = Profile.Age > 0 ? Profile.Age.ToString() : MarkerText(Profile.Age);
+        _text.Text = Profile.Age > 0 ? Profile.Age.ToString() : ProfileValues.MarkerText(Profile.Age);
         Shown.Invoke();
     }
 

@@ -10,6 +10,9 @@ public enum ProfileMarker
 
 public static class ProfileValues
 {
+    /// <summary>The text of a special age or birth month; empty for any other value.</summary>
+    public static string MarkerText(int value) => value >= 0 ? "" : ((ProfileMarker)value).Key.Text;
+
     extension(ProfileMarker marker)
     {
         public Texts Key => marker switch
@@ -22,6 +25,11 @@ public static class ProfileValues
 
     extension(VexaCharacterProfileContext profile)
     {
+        public string ShownAge => profile.Age > 0 ? $"{profile.Age}" : MarkerText(profile.Age);
+
+        public string ShownBirthday =>
+            profile.BirthMonth > 0 ? $"{profile.BirthMonth:00}/{profile.BirthDay:00}" : MarkerText(profile.BirthMonth);
+
         public void CopyFrom(VexaCharacterProfileContext other)
         {
             (profile.CharacterName, profile.Age) = (other.CharacterName, other.Age);

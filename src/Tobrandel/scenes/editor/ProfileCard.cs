@@ -18,7 +18,6 @@ public static class ProfileCard
         return NamePlate(() => profile.Color, out var name).With(Watch(() => name.Color = profile.Color));
     }
 
-    /// <summary>The name, on a plate that is dark under a pale colour and pale under a dark one.</summary>
     public static Node NamePlate(Func<Color> color, out Label name) =>
         new Node(
             "NamePlate",
@@ -26,9 +25,7 @@ public static class ProfileCard
             Text(out name).FontSize(32).Inset(new Insets(20, 0)),
             Text(Texts.NoName).Tinted(() => color().WithAlpha(0.75f)).Inset(new Insets(20, 0)).Out(out var placeholder),
             new SetCharacterName(name, placeholder))
-        .Tinted(() => color() is var (red, green, blue, _) && (0.3f * red) + (0.59f * green) + (0.11f * blue) > 0.52f
-            ? Palette.Ink
-            : Palette.Mist)
+        .Tinted(() => PlateFor(color()))
         .Height(64);
 
     public static Node Age() =>

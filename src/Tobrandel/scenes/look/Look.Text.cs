@@ -27,6 +27,9 @@ public static partial class Look
     /// <summary>A quiet remark that may run over several lines.</summary>
     public static Node Caption(Texts key) => Text(key).Muted().Wrapped();
 
+    /// <summary>A ground for a text whose colour the player chose: dark under a pale one, and pale under a dark one.</summary>
+    public static Color PlateFor(Color text) => (0.3f * text.R) + (0.59f * text.G) + (0.11f * text.B) > 0.52f ? Palette.Ink : Palette.Mist;
+
     private static Label Lettering() => new() { Color = Palette.Ink, FontSize = 27 };
 
     extension(Node text)

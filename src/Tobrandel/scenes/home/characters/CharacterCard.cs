@@ -17,17 +17,21 @@ public static class CharacterCard
             Details(doors).Inset(new Insets(Margin, 16, Margin, 24)).ShownWhen(() => choice.Value == MakeListChecker.Saved),
             Column(Icon(Icons.HandTap, Palette.Pink, 64), Caption(Texts.SlotHint).FontSize(25)).Inset(Margin)
                 .ShownWhen(() => choice.Value != MakeListChecker.Saved))
-            .Height(240);
+            .Height(250);
     }
 
     public static string NameOf(VexaCharacterInfoContext? character) =>
         string.IsNullOrWhiteSpace(character?.Profile.CharacterName) ? Texts.Nameless.Text : character.Profile.CharacterName;
 
+    private static Color NameColor() => Chosen?.Profile.Color.WithAlpha(1) ?? Color.White;
+
     private static Node Details(HomeDoors doors) => Column(
             Row(
-                Text(() => NameOf(Chosen), FontMaterials.Owner).FontSize(34).Aligned(Anchor.Left).Flexible()
-                    .Tinted(() => Chosen?.Profile.Color.WithAlpha(1) ?? Palette.Ink),
-                Text(() => Chosen is { Profile: var profile } ? Facts(profile) : "").Muted()).Height(48),
+                Row(
+                    Fill(Palette.Ink, 26),
+                    Text(() => NameOf(Chosen)).FontSize(30).Tinted(NameColor)).Padded(22, 0).Tinted(() => PlateFor(NameColor())),
+                Spacer(),
+                Text(() => Chosen is { Profile: var profile } ? Facts(profile) : "").Muted()).Height(52),
             Text(() => string.IsNullOrWhiteSpace(Chosen?.Profile.Line) ? Chosen?.Profile.Story : $"“{Chosen.Profile.Line}”")
                 .Muted().Wrapped().Aligned(Anchor.Left).Flexible(),
             Row(
@@ -36,8 +40,6 @@ public static class CharacterCard
                 Pill(Palette.Mist, () => Open(PopupNames.Delete), Icon(Icons.Trash, Palette.Muted)).Padded(0, 0).Width(80).Named("Trash")).Gap(12))
         .Gap(6);
 
-    private static string Facts(VexaCharacterProfileContext profile) => string.Join(
-        " · ",
-        new[] { profile.Age > 0 ? $"{profile.Age}" : "", profile.BirthMonth > 0 ? $"{profile.BirthMonth:00}/{profile.BirthDay:00}" : "" }
-            .Where(fact => fact != ""));
+    private static string Facts(VexaCharacterProfileContext profile) =>
+        string.Join(" · ", new[] { profile.ShownAge, profile.ShownBirthday }.Where(fact => fact != ""));
 }

@@ -9,7 +9,7 @@ public static class Welcome
     private const int LongestNickname = 12;
 
     public static VexaUserSystemUpdater Steps() => InOrder(
-        If(() => CurrentUser.Info.FirstNickName, null, Present(PopupNames.Nickname)),
+        If(new NickNameCheck(), null, Present(PopupNames.Nickname)),
         If(new TutorialCheck(), null, InOrder(Present(PopupNames.Tutorial), new TutorialInfoUpdater(true), Saves.Profile())),
         If(
             new AndEqualityCheck { First = new ReviewProvider(), Second = Bind(() => !OutGameDataManager.Instance.HasAskedForReview) },
