@@ -40,7 +40,7 @@ public static class CharactersPanel
         var box = DropdownBox(out var choice).Named("Order");
         choice.Changed.Add(option => List.SetSortType(orders[option]));
         return box.With(
-            Watch(() => choice.Options = [Texts.OrderByName.Text, Texts.OrderBySlot.Text]),
+            Watch(Bind<string[]>(() => [Texts.OrderByName.Text, Texts.OrderBySlot.Text]), names => choice.Options = names),
             Watch(Bind(() => List.SortType == MakeSlotSortType.Name), isByName =>
             {
                 choice.Value = isByName ? 0 : 1;
