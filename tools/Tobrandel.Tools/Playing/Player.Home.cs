@@ -11,10 +11,10 @@ public sealed partial class Player
         Arrive(Scenes.Editor);
     }
 
-    /// <summary>From the home screen into the editor, with the character that the slot list has chosen.</summary>
+    /// <summary>From the home screen into the editor, with the chosen character or else the first.</summary>
     public void EditCharacter() => LeaveHomeBy(Texts.EditCharacter, Scenes.Editor);
 
-    /// <summary>From the home screen into the photo booth, with the character that the slot list has chosen.</summary>
+    /// <summary>From the home screen into the photo booth, with the chosen character or else the first.</summary>
     public void PoseCharacter() => LeaveHomeBy(Texts.PoseCharacter, Scenes.Booth);
 
     /// <summary>Waits for the home screen on the way back to it, and turns down a review if one is asked for.</summary>
@@ -46,6 +46,8 @@ public sealed partial class Player
     private void LeaveHomeBy(Texts button, string scene)
     {
         GoTo(HomePanels.Characters);
+        if (!All(button.ToString()).Any())
+            Click(All("SavedSlot").First());
         Click(button);
         Arrive(scene);
     }
