@@ -75,7 +75,7 @@ public sealed partial class Player
             var before = reached;
             App.Stage.LayOut();
             reached = candidates().FirstOrDefault(IsUncovered)?.WorldRect.Center;
-            if (reached is null && candidates().FirstOrDefault() is { } hidden && !IsInView(hidden))
+            if (reached is null && candidates().FirstOrDefault() is { } hidden && (!IsInView(hidden) || App.Popups.Visible is []))
                 hidden.Parent?.FindAbove<ScrollView>()?.Reveal(hidden);
             return reached is { } now && before is { } then && Vector2.Distance(now, then) < 0.5f;
         }

@@ -45,40 +45,13 @@ public static class GachaPanel
         Pictures.Capsule,
         Texts.GachaAllThemes,
         Text(() => Texts.GachaCapsuleCost.Format(GachaPrices.AllThemeDrawCapsules)),
-        Text(() => $"{CurrentUser.Goods.AllRandomCapsule}")));
+        Tag(Text(() => $"{CurrentUser.Goods.AllRandomCapsule}"), Palette.Yellow)));
 
     private static Node FreeDraw(Node till, Binding<int> theme)
     {
-        var (counter, rule) = (CurrentUser.Adverts.GachaAd, RewardCounters.Rule(CounterNames.GachaAd));
-        var refill = new AdvertRewardChecker { AdInfoContext = counter, RewardCountInfoKey = rule.Name };
-        var wait = new Bindable<long>(0);
-        var clock = new TickToStringFormatProvider { TickData = wait, Format = @"h\:mm\:ss" };
-        var tile = GachaOffer.ForAd(theme).Sell(till, buy => Tile(
-            buy,
-            Pictures.AdReward,
-            Texts.GachaFree,
-            Text(() => counter.CurrCount < rule.MaxCount ? Texts.GachaNextIn.Format(clock.Value) : Texts.GachaWatchAd.Text),
-            Text(() => $"{counter.CurrCount}/{rule.MaxCount}")));
-        return tile.With(clock, refill, new RewardTimeUpdater
-        {
-            AdvertInfo = counter,
-            RewardCountInfo = rule,
-            UpdateCount = { Refill },
-            LeftTimeEvent = { ShowWait },
-        });
-
-        void Refill()
-        {
-            if (counter.CurrCount != rule.MaxCount)
-                refill.UpdateChecker().Forget();
-        }
-
-        void ShowWait(long ticks)
-        {
-            var wholeSeconds = ticks - (ticks % TimeSpan.TicksPerSecond);
-            if (wholeSeconds >= 0 && wholeSeconds != wait.Value && IsInView(tile))
-                wait.Value = wholeSeconds;
-        }
+        var gauge = new CounterGauge(CurrentUser.Adverts.GachaAd, RewardCounters.Rule(CounterNames.GachaAd));
+        return GachaOffer.ForAd(theme)
+            .Sell(till, buy => Tile(buy, Pictures.AdReward, Texts.GachaFree, gauge.Remark(Texts.GachaWatchAd), gauge.Stock()));
     }
 
     private static Node Tile(Action click, Pictures picture, Texts title, Node remark, Node stock) =>
@@ -86,7 +59,7 @@ public static class GachaPanel
             Raised(),
             Picture(picture, 68),
             Column(Text(title).Aligned(Anchor.Left), remark.Muted().Aligned(Anchor.Left)).Gap(0).Flexible(),
-            Tag(stock, Palette.Yellow).At(Anchor.TopRight, -4, -10))
+            stock.At(Anchor.TopRight, -4, -10))
         .Gap(12).Padded(18, 0).Height(108).OnClick(click).Out(out var tile).Out(out Control button)
         .With(new Hooks { EveryFrame = () => tile.Alpha = button.Interactable ? 1 : 0.6f });
 }

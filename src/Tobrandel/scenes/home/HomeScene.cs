@@ -25,7 +25,7 @@ public static class HomeScene
             Panel(HomePanels.Characters, CharactersPanel.Build(doors)),
             Panel(HomePanels.Gacha, GachaPanel.Build()),
             Panel(HomePanels.Themes, ThemesPanel.Build(doors, tabs)),
-            Panel(HomePanels.Rewards, new Node()));
+            Panel(HomePanels.Rewards, RewardsPanel.Build(tabs[HomePanels.Rewards])));
 
         return Page(
             new Hooks { Enabling = State.MakeList.Reset, Disabling = new PartsObjectReleaser().As(out var release).OnUpdate },

@@ -21,12 +21,8 @@ public static class RewardPopups
         _ => null,
     };
 
-    private static ResourcesContext? RowOf(VexaRewardInfo? reward) => reward?.RewardType switch
-    {
-        RewardTypes.Goods => Tables.Goods.GetGoodsData(reward.RewardId),
-        RewardTypes.ThemeGacha => Tables.ThemeGacha.GetThemeGachaData(reward.RewardId),
-        _ => null,
-    };
+    private static ResourcesContext? RowOf(VexaRewardInfo? reward) =>
+        reward is null ? null : RewardTypeContextProvider.RowOf(reward.RewardType, reward.RewardId);
 
     private static Node Reward(Popup popup)
     {

@@ -7,7 +7,9 @@ public static class PopupNames
     public const string Capture = "CapturePopUp";
     public const string Age = "Age";
     public const string Birthday = "Birthday";
+    public const string Busy = "Busy";
     public const string Code = "CodePopUp";
+    public const string CodeReward = "CodeReward";
     public const string GachaMachine = "GachaMachine";
     public const string GachaResult = "GachaResult";
     public const string GachaStage = "GachaStage";

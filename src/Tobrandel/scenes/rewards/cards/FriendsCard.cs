@@ -1,0 +1,111 @@
+using static Tobrandel.Screens.Chains;
+using static Tobrandel.Screens.Look;
+
+namespace Tobrandel.Screens;
+
+internal sealed class FriendsCard
+{
+    private const int GiftGems = GachaPrices.MultiDrawGems;
+
+    private readonly Bindable<bool> _isAnswering = new(true);
+
+    private static VexaCelebrityContext State => VexaOutGameContext.Current.Celebrity;
+
+    private static Texts? Refusal => State.IsReward ? Texts.GiftTaken : State.IsComplete ? null : Texts.FriendsNotYet;
+
+    public static Node Build() => new FriendsCard().Layout();
+
+    private Node Layout()
+    {
+        var refresh = new VexaUpdateInvoker(Fetch());
+        return Card(
+            refresh,
+            new BindingBooleanEvent
+            {
+                Data = Bind(() => VexaOutGameContext.Current.ViewSnapIndex == (int)HomePanels.Rewards),
+                OnTargetEvent = { refresh.UpdaterInvoke },
+            },
+            RewardsPanel.Heading(Pictures.Friends, Texts.FriendsTitle, Text(Texts.FriendsHint)),
+            OwnCode(),
+            Entry(),
+            Buttons(
+                Goal(Texts.FriendsReceived, new ReceiveCountProvider { Binding = Bind(() => State.ReceiveCount) }, 1),
+                Goal(Texts.FriendsWritten, Bind(() => State.WriteCount), WriteCelebrity.Limit)).Gap(28).Padded(8, 6),
+            Row(
+                    Icon(Icons.Warning, Palette.Pink),
+                    Text(Texts.ServerUnreachable).FontSize(24).Wrapped().Aligned(Anchor.Left).Flexible(),
+                    QuietButton(Texts.Retry, refresh.UpdaterInvoke).Width(190))
+                .ShownWhen(() => !_isAnswering.Value),
+
+            // The refusal may be out of date: a friend can have sent a recommendation meanwhile.
+            Claim().Then(button => button.Require<Control>().Refused.Add(refresh.UpdaterInvoke)));
+    }
+
+    private static Node OwnCode() => Row(
+        Row(
+                Fill(Palette.Mist, 22),
+                Text(Texts.FriendOwnCode).Muted(),
+                Spacer(),
+                Text(out var code).FontSize(31).With(new SetUserCode()))
+            .Gap(4).Padded(20, 0).Height(76).Flexible(),
+        new ClipboardCopy(code).As(out var clipboard),
+        QuietButton(Texts.Copy, () =>
+        {
+            clipboard.Copy();
+            Notices.Tell(Texts.Copied);
+        }).Width(220));
+
+    private Node Entry()
+    {
+        var box = RewardsPanel.CodeField(out var field, Texts.FriendField);
+        WriteCelebrity write = null!;
+        write = new(
+            field,
+            successUpdater: InOrder(Do(() => field.Text = ""), Do(State.AddWrite), Say(Texts.FriendThanks), Fetch()),
+            countOverUpdater: Say(Texts.FriendLimit),
+            equalUpdater: Say(Texts.FriendIsYou),
+            duplicateUpdater: Say(Texts.FriendRepeat),
+            failedUpdater: If(
+                () => write.Result == WriteCelebrity.UnknownCode, Say(Texts.FriendUnknown), Say(Texts.ServerUnreachable)));
+        var send = RewardsPanel.Undisturbed(If(() => string.IsNullOrWhiteSpace(field.Text), Say(Texts.CodeEmpty), write));
+        field.Submitted.Add(_ => send.UpdaterInvoke());
+        return Row(
+            send,
+            box,
+            Pill(Palette.Violet, send.UpdaterInvoke, Pending(write), OnPill(Text(Texts.FriendRecommend)))
+                .Named(nameof(Texts.FriendRecommend)).Width(220)
+                .EnabledWhen(() => State.WriteCount < WriteCelebrity.Limit, () => Texts.FriendLimit));
+    }
+
+    private static Node Goal(Texts name, Binding<int> count, int target) => Column(
+        Row(
+            Text(name).FontSize(23).Aligned(Anchor.Left).Flexible(),
+            Text(count.Select(string? (reached) => $"{Math.Min(reached, target)}/{target}")).Muted()).Gap(8),
+        Bar(count.Select(reached => Math.Min((float)reached / target, 1)), Palette.Mint)).Gap(6);
+
+    private Node Claim()
+    {
+        var confirm = new CheckIsReward();
+        var gift = new VexaRewardComponent(
+            new VexaRewardProvider { RewardType = RewardTypes.Goods, RewardId = GoodsTypes.Gem, RewardValue = GiftGems });
+        var claim = RewardsPanel.Undisturbed(confirm, If(
+            () => confirm.IsSafe,
+            InOrder(Do(gift.OnReward), Do(State.SetTrueReward), Grants.SaveAndShow()),
+            InOrder(Fetch(), Do(() => Notices.Tell(Refusal ?? Texts.ServerUnreachable)))));
+        return Pill(
+                Palette.Pink,
+                claim.UpdaterInvoke,
+                Pending(confirm),
+                OnPill(Text(() => (State.IsReward ? Texts.FriendsClaimed : Texts.FriendsClaim).Text)),
+                Picture(Pictures.Gem, 42),
+                OnPill(Text(() => $"{GiftGems}")))
+            .With(gift, claim).Named(nameof(Texts.FriendsClaim))
+            .EnabledWhen(() => Refusal is null, () => Refusal ?? Texts.FriendsNotYet);
+    }
+
+    private static Node Pending(VexaUserSystemUpdater request) => Spinner(Color.White, 32).ShownWhen(() => !request.IsUpdate);
+
+    private static VexaUserSystemUpdater Say(Texts message) => Do(() => Notices.Tell(message));
+
+    private TaskWaiter Fetch() => new(async () => _isAnswering.Value = await VexaOutGameContext.Current.FetchCelebrity());
+}
