@@ -11,8 +11,9 @@ public sealed class AttendanceTests : RewardsPanelTest
     {
         Assert.True(HasDot);
 
-        Assert.Equal([SaveNames.Goods, SaveNames.Attendance], SavedBefore(PopupNames.Reward, () => ClickTwice(Texts.AttendanceClaim)));
+        var saved = SavedBefore(PopupNames.Reward, () => ClickTwice(Texts.AttendanceClaim));
 
+        Assert.Equal([SaveNames.Goods, SaveNames.Attendance], saved);
         KillAndReturn();
         Assert.Equal(((150, 0), 1, false), (Goods, CurrentUser.Attendance.RewardIndex, HasDot));
     }

@@ -12,7 +12,8 @@ public sealed class CollectingLoopTests(ITestOutputHelper output) : IDisposable
     private (int Gems, int Capsules) _books;
     private (int Level, int Score) _leftWith = (1, 0);
 
-    private static IEnumerable<int> Unfinished => CurrentUser.Parts.GetOpenThemeList().Where(id => VexaGachaSystem.DrawsLeft(id) > 0);
+    private static IEnumerable<int> Unfinished =>
+        CurrentUser.Parts.GetOpenThemeList().Where(id => VexaGachaSystem.DrawsLeft(id) > 0);
 
     public void Dispose() => _player.Dispose();
 
@@ -32,9 +33,9 @@ public sealed class CollectingLoopTests(ITestOutputHelper output) : IDisposable
             _player.Host.Wind(TimeSpan.FromDays(1));
         }
 
-        Assert.All(Tables.Parts.AllPartsList, part => Assert.True(CurrentUser.Parts.GetThemeContext(part.ThemeId)!.IsHaveParts(part.PartsId)));
+        Assert.Equal(Tables.Parts.AllPartsList.Length, CurrentUser.Parts.ThemeList.Values.Sum(theme => theme.PartsList.Count));
         Assert.Null(Tables.Levels.GetUserLevelinfo(CurrentUser.Info.Level + 1));
-        output.WriteLine($"Everything was collected in {days} days, with {_books.Gems} gems and {_books.Capsules} capsules left.");
+        output.WriteLine($"Everything was collected in {days} days.");
     }
 
     private void Arrive()

@@ -63,7 +63,8 @@ public sealed class PartCodeTests : RewardsPanelTest
         KillAndReturn();
         Assert.Equal((0, false), (UsesLeft, UserFixture.School.IsHaveParts(parts[3].PartsId)));
         Assert.InRange(CurrentUser.Info.Level, 2, 3);
-        var levelGems = Enumerable.Range(1, CurrentUser.Info.Level).Sum(level => Tables.Levels.GetUserLevelinfo(level)!.RewardGoodsPrice);
+        var levelGems = Enumerable.Range(1, CurrentUser.Info.Level)
+            .Sum(level => Tables.Levels.GetUserLevelinfo(level)!.RewardGoodsPrice);
         Assert.Equal((levelGems, 0), Goods);
     }
 

@@ -81,7 +81,8 @@ public sealed class RecommendationVerdictTests
         player.Add(Screens.Look.TextField(out var field));
         List<string> outcomes = [];
         var write = new WriteCelebrity(field, Note("success"), Note("over"), Note("equal"), Note("repeat"), Note("failed"));
-        (int Status, string Body)[] answers = [(200, "1"), (200, "-2"), (200, "-3"), (200, "-4"), (200, "0"), (200, "yes"), (500, "1")];
+        (int Status, string Body)[] answers =
+            [(200, "1"), (200, "-2"), (200, "-3"), (200, "-4"), (200, "0"), (200, "yes"), (500, "1")];
 
         field.Text = "ME";
         player.Run(write);

@@ -18,11 +18,7 @@ public sealed partial class Player
     /// <summary>Types over whatever a field holds, and presses Enter.</summary>
     public void Submit(Texts field, string text)
     {
-        Click(field);
-        Press(Key.End);
-        for (var left = App.Stage.Root.FindAll<InputField>().Single(it => it.IsFocused).Text.Length; left > 0; left--)
-            Press(Key.Backspace);
-        Type(text);
+        Fill(field, text);
         Press(Key.Enter);
     }
 

@@ -32,6 +32,7 @@ public sealed partial class Tour(Player player, Action<string> stopAt)
         var tour = new Tour(player, stopAt);
         tour.FirstStart();
         tour.Collecting();
+        tour.Rewards();
         tour.Editor();
         tour.Home();
         tour.Booth();

@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>A step that claims the recommendation reward. It is safe to pay only if the server agreed, which it does once.</summary>
+/// <summary>A step that claims the recommendation reward. Its verdict is whether the server agreed, as it does once.</summary>
 public sealed class CheckIsReward : VexaUserSystemChecker
 {
     public override void OnUpdate() => Perform(Claim());

@@ -10,7 +10,8 @@ public static class RewardsPanel
     public static Node Build(Node tab)
     {
         var today = new WeeklyAttendacneContext();
-        tab.With(new Node("GiftDot", Fill(Palette.Pink, 10)).Sized(20).At(Anchor.Top, 26, 16).ShownWhen(() => today.AttendanceCheck));
+        tab.With(new Node("GiftDot", Fill(Palette.Pink, 10)).Sized(20).At(Anchor.Top, 26, 16)
+            .ShownWhen(() => today.AttendanceCheck));
         return Scroll(Column(
                     AttendanceCard.Build(today),
                     Buttons(SurpriseCards.ForAd(), SurpriseCards.ForShare()).Gap(20),
