@@ -11,8 +11,8 @@ public sealed class PartCodeTests : RewardsPanelTest
         UserFixture.School.AddParts(owned, isNew: false);
         (string Code, Texts Message, bool ShowsPart)[] cases =
         [
-            (locked.PartsCode!, Texts.PartCodeNoTheme, true),
             ("", Texts.CodeEmpty, false),
+            (locked.PartsCode!, Texts.PartCodeNoTheme, true),
             (owned.PartsCode!, Texts.PartCodeOwned, true),
             (owned.PartsCode + " ", Texts.PartCodeUnknown, false),
         ];
