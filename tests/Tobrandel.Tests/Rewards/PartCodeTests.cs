@@ -52,7 +52,6 @@ public sealed class PartCodeTests : RewardsPanelTest
         {
             Player.Submit(Texts.PartCodeField, part.PartsCode!);
             Player.Click($"{PopupNames.CodeReward}/{Texts.Ok}");
-            Player.Wait(0.3f);
             Player.CloseRewards();
             Player.UntilIdle();
         }

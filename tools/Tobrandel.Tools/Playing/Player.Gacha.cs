@@ -35,6 +35,7 @@ public sealed partial class Player
     /// <summary>Closes reward and level-up popups for as long as another follows.</summary>
     public void CloseRewards()
     {
+        Until(() => !App.Popups.Visible.Any(popup => popup.IsHiding), "the last popup to go");
         Step(2);
         while (App.Popups.Visible is [.., { Name: PopupNames.Reward or PopupNames.LevelUp } popup])
         {

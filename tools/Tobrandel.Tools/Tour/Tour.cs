@@ -32,9 +32,9 @@ public sealed partial class Tour(Player player, Action<string> stopAt)
         var tour = new Tour(player, stopAt);
         tour.FirstStart();
         tour.Collecting();
-        tour.Rewards();
         tour.Editor();
         tour.Home();
+        tour.Rewards();
         tour.Booth();
         tour.Options();
     }
