@@ -17,11 +17,11 @@ public sealed partial class Tour
         player.Click(Texts.KeepMove);
         player.Wear(Forehead);
         Stop("editor-bangs");
+        ShowACode();
         player.Wear(Cloth);
         player.Click(Icons.Drop);
         player.Click(EPartsColor.Purple);
         Stop("editor-colours");
-        ShowACode();
 
         player.Click(Icons.Profile);
         player.Fill(Texts.CharacterName, "Hana");
