@@ -140,6 +140,9 @@ public sealed class HomeTests : IDisposable
     [Fact]
     public void ThePickerUnlocksAtTheRightLevelThenDownloadsThenMakes()
     {
+        Give((0, 1, "Amy"));
+        _player.Click(Texts.NewCharacter);
+        _player.ClosePopup();
         _player.Click(Texts.NewCharacter);
         _player.Click($"{PopupNames.SelectTheme}/Following");
         _player.Click(Texts.ThemeUnlock);
@@ -155,7 +158,9 @@ public sealed class HomeTests : IDisposable
         _player.Click($"{PopupNames.SelectTheme}/{Texts.Download}");
         _player.Click(Texts.MakeCharacter);
         _player.UntilScene(Scenes.Editor);
-        Assert.Equal(2, MakeResourceManager.Instance.Edited.ThemeId);
+
+        // The new level sorted the slot list again behind the picker, which must not have changed the slot.
+        Assert.Equal((1, 2), (MakeResourceManager.Instance.Edited.SlotIndex, MakeResourceManager.Instance.Edited.ThemeId));
 
         Restart();
         Assert.True(CurrentUser.Parts.IsThemeContains(2));

@@ -8,7 +8,8 @@ public sealed class TourTests
     {
         using var player = Tour.PlayerOf(language);
         var cutOff = new HashSet<string>();
-        Tour.Play(player, stop => cutOff.UnionWith(Stage.FindAll<Label>().Where(label => label.IsCutOff).Select(label => label.Text)));
+        Tour.Play(player, stop => cutOff.UnionWith(
+            Stage.FindAll<Label>().Where(label => label.IsCutOff).Select(label => label.Text)));
         Assert.Empty(cutOff);
     }
 

@@ -71,6 +71,7 @@ public sealed class BoothTests : IDisposable
         Assert.Equal([0, 20], cells.Index().Where(cell => !cell.Item.IsOn).Select(cell => cell.Index));
 
         _player.Press(Key.Escape);
+        _player.Click(Texts.LeaveUnsaved);
         _player.UntilScene(Scenes.HomeLoading);
         _player.Until(() => Assets.OpenCount == heldBefore);
     }
@@ -173,6 +174,46 @@ public sealed class BoothTests : IDisposable
         _player.Click(Texts.BoothScene);
         _player.Drag(square.WorldRect.Center, new(0, -100));
         Assert.Equal(place, square.Position);
+    }
+
+    [Fact]
+    public void Leaving_asks_only_while_something_placed_is_neither_saved_nor_shared()
+    {
+        _player.EnterBooth();
+        _player.Click(Texts.BoothStickers);
+        _player.Click("Decoration2");
+        var star = _player.Find("Sticker");
+        AskedAndStay();
+
+        File.WriteAllText(_player.Host.PicturesFolder, "in the way");
+        _player.Click(Texts.Capture);
+        _player.Click(Texts.SavePicture);
+        _player.Until(() => _player.Sees("could not be saved"));
+        AskedAndStay();
+
+        File.Delete(_player.Host.PicturesFolder);
+        _player.Capture(Texts.SavePicture).Dispose();
+        _player.Drag(star, new(100, 0));
+        Share(Texts.Cancel);
+        AskedAndStay();
+
+        Share(Texts.Copy);
+        _player.Click(Icons.Back);
+        _player.UntilScene(Scenes.HomeLoading);
+
+        void AskedAndStay()
+        {
+            _player.Until(() => _player.App.Popups.Visible.Count == 0);
+            _player.Press(Key.Escape);
+            _player.Click(Texts.KeepEditing);
+        }
+
+        void Share(Texts answer)
+        {
+            _player.Click(Texts.Capture);
+            _player.Click(Texts.Share);
+            _player.Click(answer);
+        }
     }
 
     [Fact]

@@ -33,5 +33,6 @@ public sealed class TargetSlotThemeIdUpdater : BindingOperator
 
     protected override IEnumerable<IBinding> Bindings => [ThemeId];
 
-    protected override void OnBindingValuesChanged() => VexaOutGameContext.Current.ArtStyleData.SetTargetSlotThemeIndex(ThemeId.Value);
+    protected override void OnBindingValuesChanged() =>
+        VexaOutGameContext.Current.ArtStyleData.SetTargetSlotThemeIndex(ThemeId.Value);
 }

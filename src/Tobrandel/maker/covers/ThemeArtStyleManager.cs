@@ -47,7 +47,7 @@ public sealed class SaveThemeArtStyle(SnapScroll scroll) : BindingOperator
     }
 }
 
-/// <summary>Sets the sprite of an image that shows cover art, and marks it to be refreshed when another cover is chosen.</summary>
+/// <summary>Sets the sprite of an image that shows cover art, and marks it for a refresh when another is chosen.</summary>
 public sealed class ImageSetter : Setter<Image, Sprite?>
 {
     public override void UpdateTargetValue(Image target, Sprite? value) => target.Sprite = value;

@@ -19,7 +19,7 @@ public sealed class ViewClose : Component
 
     public required Sprite OriginalImage { get; init; }
 
-    public required Label Text { get; init; }
+    public required Label text { get; init; }
 
     public required Label Collecttiontext { get; init; }
 
@@ -38,12 +38,12 @@ public sealed class ViewClose : Component
         if (ArtStyle.IsOn || Tap.Current is null)
             return;
         Back();
-        Text.Color = ArtStyleImage.Color = Resting;
+        text.Color = ArtStyleImage.Color = Resting;
     }
 
     private void Dress(Sprite icon, Label title, Color color, bool isInteractable)
     {
-        (ArtStyleImage.Sprite, ArtStyle.Interactable, Text.Text) = (icon, isInteractable, title.Text);
-        Text.Color = ArtStyleImage.Color = color;
+        (ArtStyleImage.Sprite, ArtStyle.Interactable, text.Text) = (icon, isInteractable, title.Text);
+        text.Color = ArtStyleImage.Color = color;
     }
 }

@@ -28,6 +28,13 @@ public sealed class CharacterSlot : BindingOperator
     /// <summary>The cells that are shown, in order.</summary>
     public IEnumerable<MakeSlot> Cells => Content.Children.Where(cell => cell.Active).Select(cell => cell.Require<MakeSlot>());
 
+    /// <summary>
+    /// The cell to choose after a sorting, which deals the slots to the cells anew: that of the maker's slot while it is shown,
+    /// or else the main character's, or else the first character's.
+    /// </summary>
+    public MakeSlot? Preferred => Cells.FirstOrDefault(cell => cell.Slot.SlotIndex == MakeResourceManager.Instance.SlotIndex)
+        ?? Cells.Where(cell => cell.Character is not null).MaxBy(cell => cell.Character == CurrentUser.Characters.MainCharacter);
+
     protected override IEnumerable<IBinding> Bindings => [SlotCount];
 
     private static IEnumerable<VexaCharacterInfoContext> Saved => CurrentUser.Characters.CharacterInfoList.Values;
@@ -49,11 +56,12 @@ public sealed class CharacterSlot : BindingOperator
     public void Sorting()
     {
         var listed = Saved.Where(character => _sortThemeId == EveryTheme || character.ThemeId == _sortThemeId);
+        var alphabet = StringComparer.CurrentCulture;
         SlotUpdate(_sortType switch
         {
             ESortType.SlotAsc => listed.OrderBy(character => character.SlotIndex),
-            ESortType.NameAsc => listed.OrderBy(character => character.Profile.CharacterName, StringComparer.CurrentCulture),
-            ESortType.NameDec => listed.OrderByDescending(character => character.Profile.CharacterName, StringComparer.CurrentCulture),
+            ESortType.NameAsc => listed.OrderBy(character => character.Profile.CharacterName, alphabet),
+            ESortType.NameDec => listed.OrderByDescending(character => character.Profile.CharacterName, alphabet),
             _ => listed,
         });
         OnSortEvent.Invoke();

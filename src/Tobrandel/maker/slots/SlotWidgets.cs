@@ -7,7 +7,7 @@ public sealed class GetCharacterImage(Image image) : Component
         image.Sprite = CurrentUser.Characters.GetCharacterInfo(MakeResourceManager.Instance.SlotIndex)?.ProfileSprite;
 }
 
-/// <summary>Names the main character, and is shown only while there is one. It switches a child, so that it can come back.</summary>
+/// <summary>Names the main character, and shows a node only while there is one.</summary>
 public sealed class OwnerCharacter(Node shown, Label name) : BindingOperator
 {
     private readonly Binding<VexaCharacterInfoContext?> _main = Bind(() => CurrentUser.Characters.MainCharacter);

@@ -11,9 +11,13 @@ public static class BoothScene
     {
         var (picture, frames, choice) = (new BoothPicture(), new CropFrames(), new SelectPublicController());
         var home = new OskanSceneChangerAsName(Scenes.HomeLoading);
+        var forget = new MakeDataReset();
+        var leave = (Action)forget.Reset + home.LoadScene;
+        var work = new Composition(picture.Background, picture.Border, picture.Stickers, picture.Bubble.Root);
+        var escape = new EscapeChecker(If(() => work.HasChanges, Do(() => Open(PopupNames.Leave)), Do(leave)));
         var panel = new Node("Panel", Fill(Color.Hex(0xFFF8FB))).Dock(Anchor.Bottom, Screen.Size.Y - PictureArea.Size.Y);
         var buttons = Row(
-                RoundButton(Icons.Back, home.LoadScene),
+                RoundButton(Icons.Back, escape.Checker),
                 Spacer(),
                 Pill(Palette.Pink, Icons.Camera, Texts.Capture, () => Open(PopupNames.Capture)))
             .Dock(Anchor.Top, ButtonHeight, offset: Margin, margin: Margin);
@@ -23,7 +27,11 @@ public static class BoothScene
             Background = picture.Backdrop,
             Controller = frames.Overlay,
             Safe = new Node(new SafeArea()).Out(out var safe),
-            FacebookShareInterface = new(new(Game.Title, "", Bind(() => Texts.ShareMyPicture.Text))),
+            Saved = { work.MarkKept },
+            FacebookShareInterface = new(new(Game.Title, "", Bind(() => Texts.ShareMyPicture.Text)))
+            {
+                OnSuccessEvent = { work.MarkKept },
+            },
         };
 
         var tabs = new BoothTabs();
@@ -37,10 +45,15 @@ public static class BoothScene
         return safe.With(
             choice,
             home,
+            forget,
             capture,
             new FacebookManager(),
-            new PopupCatalog { [PopupNames.Capture] = popup => CapturePopup.Build(popup, capture) },
-            new EscapeChecker(Do(home.LoadScene)).As(out var escape),
+            new PopupCatalog
+            {
+                [PopupNames.Capture] = popup => CapturePopup.Build(popup, capture),
+                [PopupNames.Leave] = popup => LeavePopup.Build(popup, leave),
+            },
+            escape,
             new VexaEventListener { OnEscapeEvent = { escape.Checker } },
             new Node("Picture", picture.Root, frames.Root).Dock(Anchor.Top, PictureArea.Size.Y).Clipped(),
             buttons,

@@ -25,7 +25,7 @@ public static class EditorScene
         var exit = Exit(parts, capture, profile);
         var back = If(
             () => !exit.IsLeaving && (parts.HasChanges || profile.HasChanges),
-            Do(() => Open(PopupNames.LeaveEditor)),
+            Do(() => Open(PopupNames.Leave)),
             Do(exit.NotSaveExit));
 
         // A portrait shows what is saved: no move that was not kept, and no picture that is about to be replaced.
@@ -46,7 +46,7 @@ public static class EditorScene
             new PopupCatalog
             {
                 [PopupNames.Save] = popup => SavePopup.Build(popup, capture, exit),
-                [PopupNames.LeaveEditor] = popup => LeavePopup.Build(popup, exit),
+                [PopupNames.Leave] = popup => LeavePopup.Build(popup, exit.NotSaveExit),
                 [PopupNames.Code] = PartCodePopup.Build,
                 [PopupNames.Profile] = popup => ProfilePopup.Build(popup, capture),
                 [PopupNames.Age] = AgePopup.Build,

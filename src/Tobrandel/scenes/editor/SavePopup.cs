@@ -20,12 +20,3 @@ public static class SavePopup
             new SetOwner(main)).Padded(18, 12),
         Pill(Palette.Pink, Icons.Save, Texts.SaveAndExit, exit.SaveExit));
 }
-
-public static class LeavePopup
-{
-    public static Node Build(Popup popup, MakeExitController exit) => Dialog(
-        popup,
-        Texts.LeaveEditor,
-        Paragraph(Texts.LeaveEditorWhy),
-        Buttons(QuietButton(Texts.KeepEditing, popup.Hide), Pill(Palette.Danger, Texts.LeaveUnsaved, exit.NotSaveExit)));
-}

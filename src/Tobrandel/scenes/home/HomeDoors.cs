@@ -69,6 +69,6 @@ public sealed class HomeDoors
     }
 
     // The list's own cell is preferred, so that it shows as chosen; a filter may have hidden it.
-    private static void Choose(int slot) =>
-        Slots.SetTarget(Stage.FindAll<MakeSlot>().FirstOrDefault(cell => cell.Slot.SlotIndex == slot)?.Slot ?? MakeSlotContext.For(slot));
+    private static void Choose(int slot) => Slots.SetTarget(
+        Stage.FindAll<MakeSlot>().FirstOrDefault(cell => cell.Slot.SlotIndex == slot)?.Slot ?? MakeSlotContext.For(slot));
 }

@@ -28,8 +28,9 @@ public static class HomeScene
             Panel(HomePanels.Rewards, RewardsPanel.Build(tabs[HomePanels.Rewards])));
 
         return Page(
-            new Hooks { Enabling = State.MakeList.Reset, Disabling = new PartsObjectReleaser().As(out var release).OnUpdate },
-            release,
+            new MakeListContextReset(new ContextHolder(State.MakeList)).As(out var slots),
+            new PartsObjectReleaser().As(out var release),
+            new Hooks { Enabling = slots.ResetContext, Disabling = release.OnUpdate },
             new OutGameSceneInterface(new VexaUpdateInvoker(Chains.InOrder(Welcome.Steps(), Grants.CatchUp()))),
             new EscapeChecker(Chains.Do(GoBack)).As(out var escape),
             new VexaEventListener { OnEscapeEvent = { escape.Checker } },
@@ -55,7 +56,8 @@ public static class HomeScene
     public static void GoTo(HomePanels panel) => State.GoToPanel((int)panel);
 
     public static Node BuildLoading() =>
-        LoadingScreen.Build(out var bar, out var percent).With(new OutGameLoading(new OskanSceneChangerAsName(Scenes.Home), bar, percent));
+        LoadingScreen.Build(out var bar, out var percent)
+            .With(new OutGameLoading(new OskanSceneChangerAsName(Scenes.Home), bar, percent));
 
     private static Node Panel(HomePanels panel, Node content) => new Node($"{panel}Panel", content).Clipped();
 

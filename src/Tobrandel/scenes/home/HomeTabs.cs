@@ -29,14 +29,16 @@ public sealed class HomeTabs
     private Node Tab(HomePanels panel, Icons icon, Texts title)
     {
         var toggle = new Toggle { Group = Group, Used = { () => HomeScene.GoTo(panel) } };
+        var isInView = Bind(() => VexaOutGameContext.Current.ViewSnapIndex == (int)panel);
         return Column(
                 new Node(
-                    new Node(Fill(Palette.Blush, 28)).ShownWhen(() => toggle.IsOn),
-                    Icon(icon, Palette.Muted).Named("Icon").Tinted(() => toggle.IsOn ? Palette.Pink : Palette.Muted)).Sized(92, 56),
+                        new Node(Fill(Palette.Blush, 28)).ShownWhen(() => toggle.IsOn),
+                        Icon(icon, Palette.Muted).Named("Icon").Tinted(() => toggle.IsOn ? Palette.Pink : Palette.Muted))
+                    .Sized(92, 56),
                 Text(title).FontSize(22).Out(out Label label),
                 new TapTXTColor(label) { OnColor = Palette.Pink, OffColor = Palette.Muted }.As(out var tint),
                 Watch(() => tint.IsOn = toggle.IsOn),
-                new BooleanToggleUpdater { Boolean = Bind(() => VexaOutGameContext.Current.ViewSnapIndex == (int)panel), Toggle = toggle })
+                new BooleanToggleUpdater { Boolean = isInView, Toggle = toggle })
             .Gap(6).Padded(4, 0).Flexible().Named($"{panel}Tab").Pressable(toggle);
     }
 }

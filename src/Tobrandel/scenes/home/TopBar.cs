@@ -26,5 +26,6 @@ public static class TopBar
 
     private static Node Balance(Pictures goods, Func<int> amount, float width) =>
         Row(Raised(38), Picture(goods, 46), Text(new ToStringProvider<int> { Data = Bind(amount) }).Flexible())
-            .Gap(4).Padded(new Insets(14, 0, 16, 0)).Width(width).Named(goods.ToString()).OnClick(() => HomeScene.GoTo(HomePanels.Gacha));
+            .Gap(4).Padded(new Insets(14, 0, 16, 0)).Width(width).Named(goods.ToString())
+                .OnClick(() => HomeScene.GoTo(HomePanels.Gacha));
 }

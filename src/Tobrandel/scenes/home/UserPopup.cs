@@ -21,5 +21,6 @@ public static class UserPopup
     private static bool IsAtTop => CurrentUser.Info.Level == Tables.Levels.MaxLevel;
 
     private static Node Figure(Texts title, Func<string> value) =>
-        Column(Fill(Palette.Paper, 24), Text(value).FontSize(34).Tinted(Palette.Pink), Text(title).Muted()).Gap(0).Padded(12, 16).Flexible();
+        Column(Fill(Palette.Paper, 24), Text(value).FontSize(34).Tinted(Palette.Pink), Text(title).Muted())
+            .Gap(0).Padded(12, 16).Flexible();
 }

@@ -15,7 +15,7 @@ public static class PopupNames
     public const string GachaStage = "GachaStage";
     public const string Cover = "Cover";
     public const string Delete = "Delete";
-    public const string LeaveEditor = "LeaveEditor";
+    public const string Leave = "Leave";
     public const string LevelUp = "LevelUp";
     public const string Message = "Message";
     public const string Music = "Music";

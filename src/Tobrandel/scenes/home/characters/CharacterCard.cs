@@ -37,7 +37,8 @@ public static class CharacterCard
             Row(
                 PrimaryButton(Texts.EditCharacter, () => doors.Edit(Chosen!.SlotIndex)).Flexible(),
                 SecondaryButton(Texts.PoseCharacter, () => doors.Pose(Chosen!.SlotIndex)).Flexible(1.3f),
-                Pill(Palette.Mist, () => Open(PopupNames.Delete), Icon(Icons.Trash, Palette.Muted)).Padded(0, 0).Width(80).Named("Trash")).Gap(12))
+                Pill(Palette.Mist, () => Open(PopupNames.Delete), Icon(Icons.Trash, Palette.Muted))
+                    .Padded(0, 0).Width(80).Named("Trash")).Gap(12))
         .Gap(6);
 
     private static string Facts(VexaCharacterProfileContext profile) =>

@@ -16,8 +16,7 @@ public static class CharactersPanel
             SlotTemplate = () => SlotCell.Build(doors),
             Content = grid,
         };
-        slots.OnSortEvent.Add(() => List.SetTarget(slots.Cells.Where(cell => cell.Character is not null)
-            .MaxBy(cell => cell.Character == CurrentUser.Characters.MainCharacter)?.Slot));
+        slots.OnSortEvent.Add(() => List.SetTarget(slots.Preferred?.Slot));
 
         return Column(
                 slots,
@@ -36,10 +35,10 @@ public static class CharactersPanel
 
     private static Node Order(CharacterSlot slots)
     {
-        MakeSlotSortType[] orders = [MakeSlotSortType.Name, MakeSlotSortType.Create];
+        MakeSlotSortTypeProvider[] orders = [new(MakeSlotSortType.Name), new(MakeSlotSortType.Create)];
         var box = DropdownBox(out var choice).Named("Order");
-        choice.Changed.Add(option => List.SetSortType(orders[option]));
-        return box.With(
+        choice.Changed.Add(option => List.SetSortType(orders[option].Value));
+        return box.With(orders).With(
             Watch(Bind<string[]>(() => [Texts.OrderByName.Text, Texts.OrderBySlot.Text]), names => choice.Options = names),
             Watch(Bind(() => List.SortType == MakeSlotSortType.Name), isByName =>
             {

@@ -26,7 +26,8 @@ public static class DeletePopup
             Row(
                 Fill(Palette.Paper, 24),
                 Text(() => MakeDeleteBTNPop.Word).FontSize(40).Tinted(Palette.Danger).Flexible(),
-                Pill(Color.White, Copy, Icon(Icons.Copy, Palette.Ink, 32), Text(Texts.Copy).FontSize(25)).Height(64).Named(nameof(Texts.Copy))).Padded(16, 14),
+                Pill(Color.White, Copy, Icon(Icons.Copy, Palette.Ink, 32), Text(Texts.Copy).FontSize(25))
+                    .Height(64).Named(nameof(Texts.Copy))).Padded(16, 14),
             box,
             Buttons(QuietButton(Texts.Cancel, popup.Hide), confirm),
             new GetCharacterImage(portrait),

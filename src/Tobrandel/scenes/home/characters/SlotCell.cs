@@ -9,7 +9,8 @@ public static class SlotCell
         var cell = new MakeSlot();
         return new(
             cell,
-            Saved(cell).ShownWhen(() => cell.Character is not null).OnClick(() => VexaOutGameContext.Current.MakeList.SetTarget(cell.Slot)),
+            Saved(cell).ShownWhen(() => cell.Character is not null)
+                .OnClick(() => VexaOutGameContext.Current.MakeList.SetTarget(cell.Slot)),
             Empty().ShownWhen(() => cell.Character is null).OnClick(() => doors.Create(cell.Slot.SlotIndex)));
     }
 
@@ -17,9 +18,11 @@ public static class SlotCell
         "SavedSlot",
         Raised(26).As(out var face),
         Watch(() => (face.BorderColor, face.BorderWidth) = (Palette.Pink, cell.Slot.IsSelect ? 5 : 0)),
-        Picture(new VexaCharacterSlotSpriteGetter(Bind(() => cell.Character)), ImageFit.Cover, radius: 18).Dock(Anchor.Top, 236, offset: 10, margin: 10),
+        Picture(new VexaCharacterSlotSpriteGetter(Bind(() => cell.Character)), ImageFit.Cover, radius: 18)
+            .Dock(Anchor.Top, 236, offset: 10, margin: 10),
         Text(() => CharacterCard.NameOf(cell.Character)).FontSize(25).Dock(Anchor.Bottom, 50, offset: 5, margin: 14),
-        Badge(Icons.Crown, Palette.Yellow, 44).At(Anchor.TopLeft, 16, 16).ShownWhen(() => cell.Character == CurrentUser.Characters.MainCharacter));
+        Badge(Icons.Crown, Palette.Yellow, 44).At(Anchor.TopLeft, 16, 16)
+            .ShownWhen(() => cell.Character == CurrentUser.Characters.MainCharacter));
 
     private static Node Empty() => Column(
             Outlined(Palette.Pink.WithAlpha(0.45f), 26, 3).As(out var face),

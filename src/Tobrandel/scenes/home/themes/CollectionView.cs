@@ -21,11 +21,7 @@ public static class CollectionView
                 Row(
                     RoundButton(Icons.Back, () => State.SetupMyCollectionPopUp(false)).Sized(64),
                     Title(Texts.CollecttionTXT).Aligned(Anchor.Left).Flexible().Out(out title)).Padded(Margin, 4).Height(72),
-                Column(Card(
-                    Row().Gap(12).Out(out var stones),
-                    new MyCollectionThemeStoneCreator(stones, Stone),
-                    Row(TextOfKey(Bind(() => theme.Value?.NameKey)).Width(230).Aligned(Anchor.Left), Progress(Bind(() => ShownThemeId)).Flexible())).Padded(Margin, 18))
-                    .Padded(Margin, 0),
+                Column(Summary(theme)).Padded(Margin, 0),
                 Scroll(grid).Flexible().Out(out ScrollView list),
                 Watch(Bind(() => ShownThemeId), _ => list.JumpTo(0))).Gap(12));
     }
@@ -33,23 +29,40 @@ public static class CollectionView
     /// <summary>A bar and a count of the parts of a theme that the user owns.</summary>
     public static Node Progress(Binding<int> themeId)
     {
-        return Row(Bar(Bind(() => (float)Owned() / Math.Max(Total(), 1)), Palette.Violet).Flexible(), Text(() => $"{Owned()} / {Total()}").Muted());
+        return Row(
+            Bar(Bind(() => (float)Owned() / Math.Max(Total(), 1)), Palette.Violet).Flexible(),
+            Text(() => $"{Owned()} / {Total()}").Muted());
 
         int Total() => CollectionList.RowsOf(themeId.Value).Count();
 
         int Owned() => CollectionList.RowsOf(themeId.Value).Count(IsOwned);
     }
 
-    private static bool IsOwned(VexaPartsContext row) => CurrentUser.Parts.GetThemeContext(row.ThemeId)?.IsHaveParts(row.PartsId) == true;
+    private static bool IsOwned(VexaPartsContext row) =>
+        CurrentUser.Parts.GetThemeContext(row.ThemeId)?.IsHaveParts(row.PartsId) == true;
+
+    private static Node Summary(Binding<ThemeData?> theme) => Card(
+            Row().Gap(12).Out(out var stones),
+            new MyCollectionThemeStoneCreator(stones, Stone),
+            Row(
+                TextOfKey(theme.Select(shown => shown?.NameKey)).Width(230).Aligned(Anchor.Left),
+                Progress(Bind(() => ShownThemeId)).Flexible()))
+        .Padded(Margin, 18);
 
     private static Node Stone(ThemeData theme) =>
-        new Node(Fill(Color.Clear, 24).As(out var face), Picture(theme.Jewelry).Sized(76)).Height(96).Flexible().Named($"Stone{theme.ThemeId}")
+        new Node(Fill(Color.Clear, 24).As(out var face), Picture(theme.Jewelry).Sized(76))
+            .Height(96).Flexible().Named($"Stone{theme.ThemeId}")
             .With(Watch(() => face.Color = ShownThemeId == theme.ThemeId ? Palette.Blush : Color.Clear))
             .OnClick(() => State.ArtStyleData.GotoPanel(theme.ThemeId - 1));
 
     private static Node PartCell(VexaPartsContext row, Parts part) => new(
         Outlined(Palette.Line),
-        new Node(IsOwned(row) ? new Image { Sprite = part.DefaultIcon, Radius = 14 }
-            : new Image { Sprite = part.DefaultIcon, Radius = 14, Material = ThemeCover.Locked, Color = Color.White.WithAlpha(0.45f) }).Inset(8),
+        new Node(new Image
+        {
+            Sprite = part.DefaultIcon,
+            Radius = 14,
+            Material = IsOwned(row) ? null : ThemeCover.Locked,
+            Color = Color.White.WithAlpha(IsOwned(row) ? 1 : 0.45f),
+        }).Inset(8),
         IsOwned(row) ? null : Badge(Icons.Lock, Palette.Muted, 34).At(Anchor.BottomRight, 4, 4));
 }

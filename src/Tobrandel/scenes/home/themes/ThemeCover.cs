@@ -24,6 +24,10 @@ public static class ThemeCover
 
     /// <summary>The lock and level shown over a theme that is not open yet.</summary>
     public static Node Lock(ThemeData theme) =>
-        Row(Fill(Palette.Ink.WithAlpha(0.85f), 32), Icon(Icons.Lock, Color.White, 32), OnPill(Text(() => Texts.ThemeLevel.Format(theme.UnlockLevel))))
-            .Gap(10).Padded(24, 0).Sized(0, 64).At(Anchor.Center).ShownWhen(() => !CurrentUser.Parts.IsThemeContains(theme.ThemeId));
+        Row(
+                Fill(Palette.Ink.WithAlpha(0.85f), 32),
+                Icon(Icons.Lock, Color.White, 32),
+                OnPill(Text(() => Texts.ThemeLevel.Format(theme.UnlockLevel))))
+            .Gap(10).Padded(24, 0).Sized(0, 64).At(Anchor.Center)
+            .ShownWhen(() => !CurrentUser.Parts.IsThemeContains(theme.ThemeId));
 }

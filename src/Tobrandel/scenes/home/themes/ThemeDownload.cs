@@ -17,7 +17,8 @@ public static class ThemeDownload
                     Icon(Icons.Download, Color.White, 34),
                     OnPill(Text(() => $"{Texts.Download.Text} · {(theme.Value?.DownloadSize ?? 0) / 1024f / 1024:N2} MB")))
                 .Named(nameof(Texts.Download)).ShownWhen(() => downloader.Value?.IsDownloading != true),
-            Bar(Bind(() => downloader.Value?.DownloadPercent ?? 0), Palette.Blue, 28).ShownWhen(() => downloader.Value?.IsDownloading == true))
+            Bar(Bind(() => downloader.Value?.DownloadPercent ?? 0), Palette.Blue, 28)
+                .ShownWhen(() => downloader.Value?.IsDownloading == true))
             .Height(ButtonHeight);
     }
 

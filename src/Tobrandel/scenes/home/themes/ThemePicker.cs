@@ -10,9 +10,17 @@ public static class ThemePicker
         var (inView, downloader) = (new ContextHolder(), new ContextHolder());
         var theme = Bind(inView.Get<ThemeData>);
         var themeId = Bind(() => theme.Value?.ThemeId ?? 0);
-        var level = Bind(() => theme.Value?.UnlockLevel ?? 0);
-        var mayUnlock = new ThemeUnlockDataProvider { UserLevelData = Bind(() => CurrentUser.Info.Level), ThemeUnlockLevel = level, ThemeId = themeId };
-        var unlock = new VexaUpdateInvoker(InOrder(new ThemeOpener(themeId), Saves.Theme(themeId), Saves.Aggregate()));
+        var mayUnlock = new ThemeUnlockDataProvider
+        {
+            UserLevelData = Bind(() => CurrentUser.Info.Level),
+            ThemeUnlockLevel = Bind(() => theme.Value?.UnlockLevel ?? 0),
+            ThemeId = themeId,
+        };
+
+        // Behind the wait popup, since closing the picker would end the chain between its two saves.
+        var unlock = new VexaUpdateInvoker(InOrder(
+            new ThemeOpener(themeId),
+            Saves.Waiting(InOrder(Saves.Theme(themeId), Saves.Aggregate()))));
         var covers = Carousel(panelLength: 400, out var view);
 
         ChangeTheme picker = null!;
@@ -21,10 +29,13 @@ public static class ThemePicker
             .Named(nameof(Texts.ThemeUnlock)).EnabledWhen(mayUnlock, () => Texts.ThemeLevelTooLow);
         var download = ThemeDownload.Button(theme, Bind(downloader.Get<ThemeDownloadContext>), () => picker.EndDownloading());
         var position = Row(Text(out var current).Muted(), Text(() => "/").Muted(), Text(out var end).Muted()).Gap(8);
-        picker = new(view, Cell, (current, end), (ThemeCover.Open, ThemeCover.Locked), (make, release, download), (inView, downloader));
+        var materials = (ThemeCover.Open, ThemeCover.Locked);
+        picker = new(view, Cell, (current, end), materials, (make, release, download), (inView, downloader));
         view.PanelChanged.Add(_ => picker.SetTheme());
 
-        var dialog = Dialog(popup, Texts.PickTheme, covers.Sized(620, 520), position, make, release, download, inView, downloader, unlock, picker);
+        var dialog = Dialog(popup, Texts.PickTheme, covers.Sized(620, 520), position, make, release, download)
+            .With(inView, downloader, unlock, picker);
+        popup.ShowStarted.Add(_ => Stage.Find<ThemeOpenButton>()?.OffButton());
         popup.Dismiss = picker.HideSelectTheme;
         return dialog;
 

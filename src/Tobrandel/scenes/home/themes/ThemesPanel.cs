@@ -16,22 +16,24 @@ public static class ThemesPanel
         var theme = new ThemeSlotDataGetter(view.Content) { SlotIndex = index };
         var themeId = Bind(() => State.ArtStyleData.ThemeSlotIndex);
 
+        var downloader = new ThemeDownloaderGetter(view.Content) { SlotIndex = index };
+        var goToPanel = new SnapScrollGotoPanelDelegateGetter { Target = view };
         var shelf = Column(
                 new ArtStyleContentsSetter(ThemeCard, view),
                 new Hooks { Enabling = () => State.ArtStyleData.UpdateSnapSlot(view.TargetPanel) },
-                Watch<Action<int>>(new SnapScrollGotoPanelDelegateGetter { Target = view }, move => State.ArtStyleData.MovePanelEvent = move),
+                Watch<Action<int>>(goToPanel, move => State.ArtStyleData.MovePanelEvent = move),
                 theme,
                 Row(
                     Title(Texts.BottomBarArtStyleTXT).Aligned(Anchor.Left).Flexible().Out(out Label title),
-                    Pill(Color.White, () => State.SetupMyCollectionPopUp(true), Icon(Icons.Sparkle, Palette.Violet, 32), Text(Texts.CollecttionTXT).FontSize(25))
-                        .Height(64).Named("OpenCollection")).Padded(Margin + 4, 4).Height(72),
+                    CollectionButton()).Padded(Margin + 4, 4).Height(72),
                 gallery.Flexible(),
-                Actions(doors, theme, themeId, new ThemeDownloaderGetter(view.Content) { SlotIndex = index }).Padded(Margin, 0).Height(ButtonHeight),
+                Actions(doors, theme, themeId, downloader).Padded(Margin, 0).Height(ButtonHeight),
                 Column(CoverShelf()).Padded(new Insets(Margin, 10, Margin, 36)))
             .Gap(10);
 
         var tab = tabs[HomePanels.Themes];
-        var collection = CollectionView.Build(out var collectionTitle).Hidden().With(new View { Slide = new(0, -40) }.As(out var overlay));
+        var collection = CollectionView.Build(out var collectionTitle).Hidden()
+            .With(new View { Slide = new(0, -40) }.As(out var overlay));
         var close = new ViewClose
         {
             View = overlay,
@@ -40,7 +42,7 @@ public static class ThemesPanel
             ArtStyleImage = tab.Descendants().First(node => node.Name == "Icon").Require<Image>(),
             ChangeImage = Icons.Sparkle.Sprite,
             OriginalImage = Icons.Book.Sprite,
-            Text = tab.Find<Label>()!,
+            text = tab.Find<Label>()!,
             Collecttiontext = collectionTitle,
             ArtStyletext = title,
         };
@@ -55,6 +57,13 @@ public static class ThemesPanel
                 OffTargetEvent = { close.Back },
             });
     }
+
+    private static Node CollectionButton() => Pill(
+            Color.White,
+            () => State.SetupMyCollectionPopUp(true),
+            Icon(Icons.Sparkle, Palette.Violet, 32),
+            Text(Texts.CollecttionTXT).FontSize(25))
+        .Height(64).Named("OpenCollection");
 
     private static Node ThemeCard(ThemeData theme)
     {
@@ -72,7 +81,8 @@ public static class ThemesPanel
             .Gap(10).Padded(new Insets(12, 12, 12, 18)).Sized(452, 0);
     }
 
-    private static Node Actions(HomeDoors doors, Binding<ThemeData?> theme, Binding<int> themeId, Binding<ThemeDownloadContext?> downloader)
+    private static Node Actions(
+        HomeDoors doors, Binding<ThemeData?> theme, Binding<int> themeId, Binding<ThemeDownloadContext?> downloader)
     {
         var owned = new VexaUserThemeContextProvider { ThemeData = themeId };
         var make = new VexaUpdateInvoker(If(() => doors.Create(), InOrder(
@@ -81,21 +91,25 @@ public static class ThemesPanel
         return Column(
             owned,
             make,
-            PrimaryButton(Texts.MakeInTheme, make.UpdaterInvoke).ShownWhen(() => owned.Value is not null && theme.Value?.DownloadSize <= 0),
+            PrimaryButton(Texts.MakeInTheme, make.UpdaterInvoke)
+                .ShownWhen(() => owned.Value is not null && theme.Value?.DownloadSize <= 0),
             ThemeDownload.Button(theme, downloader).ShownWhen(() => owned.Value is not null && theme.Value?.DownloadSize > 0),
-            Text(() => Texts.ThemeOpensAt.Format(theme.Value?.UnlockLevel)).Muted().FontSize(25).Wrapped().ShownWhen(() => owned.Value is null));
+            Text(() => Texts.ThemeOpensAt.Format(theme.Value?.UnlockLevel)).Muted().FontSize(25).Wrapped()
+                .ShownWhen(() => owned.Value is null));
     }
 
     private static Node CoverShelf() => Row(
             Raised(),
-            Column(Text(Texts.CoverTitle).Aligned(Anchor.Left), Caption(Texts.CoverHint).FontSize(22).Aligned(Anchor.Left)).Gap(2).Flexible(),
+            Column(Text(Texts.CoverTitle).Aligned(Anchor.Left), Caption(Texts.CoverHint).FontSize(22).Aligned(Anchor.Left))
+                .Gap(2).Flexible(),
             Row().Gap(8).Out(out var covers),
             new ArtStyleSlotCreator(covers, owned => CoverThumbnail(owned.ThemeId)))
         .Padded(new Insets(Margin, 16, 16, 16)).Height(140);
 
-    private static Node CoverThumbnail(int themeId) => new Node(ThemeCover.Of(themeId, radius: 16)).Sized(89, 108).Named($"Cover{themeId}").OnClick(() =>
-    {
-        State.ArtStyleData.SetTargetSlotThemeIndex(themeId);
-        Open(PopupNames.Cover);
-    });
+    private static Node CoverThumbnail(int themeId) =>
+        new Node(ThemeCover.Of(themeId, radius: 16)).Sized(89, 108).Named($"Cover{themeId}").OnClick(() =>
+        {
+            State.ArtStyleData.SetTargetSlotThemeIndex(themeId);
+            Open(PopupNames.Cover);
+        });
 }

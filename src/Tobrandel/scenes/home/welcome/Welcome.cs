@@ -3,17 +3,19 @@ using static Tobrandel.Screens.Look;
 
 namespace Tobrandel.Screens;
 
-/// <summary>What the home screen asks on arrival: a nickname and a short tutorial the first time, and later a review.</summary>
+/// <summary>What the home screen asks on arrival: a nickname and a tutorial the first time, and later a review.</summary>
 public static class Welcome
 {
     private const int LongestNickname = 12;
+
+    private static OutGameDataManager Run => OutGameDataManager.Instance;
 
     public static VexaUserSystemUpdater Steps() => InOrder(
         If(new NickNameCheck(), null, Present(PopupNames.Nickname)),
         If(new TutorialCheck(), null, InOrder(Present(PopupNames.Tutorial), new TutorialInfoUpdater(true), Saves.Profile())),
         If(
-            new AndEqualityCheck { First = new ReviewProvider(), Second = Bind(() => !OutGameDataManager.Instance.HasAskedForReview) },
-            If(new UserInfoReviewProvider(), null, InOrder(Do(() => OutGameDataManager.Instance.HasAskedForReview = true), Present(PopupNames.Review)))));
+            new AndEqualityCheck { First = new ReviewProvider(), Second = Bind(() => !Run.HasAskedForReview) },
+            If(new UserInfoReviewProvider(), null, InOrder(Do(() => Run.HasAskedForReview = true), Present(PopupNames.Review)))));
 
     public static PopupCatalog Popups() => new()
     {
@@ -25,9 +27,10 @@ public static class Welcome
     private static Node Nickname(Popup popup)
     {
         var box = TextField(out var field, Texts.NicknameHint, LongestNickname, centred: true);
+        var noteChosen = Do(() => CurrentUser.Info.SetFirstNickName(true));
         var confirm = new VexaUpdateInvoker(new TextNullCheck(
             new InputTextProvider { TargetBinding = field },
-            InOrder(new ChangeNickName(field), Do(() => CurrentUser.Info.SetFirstNickName(true)), Saves.Profile(), Do(popup.Hide)),
+            InOrder(new ChangeNickName(field), noteChosen, Saves.Profile(), Do(popup.Hide)),
             Do(() => Notices.Tell(Texts.NicknameEmpty))));
         field.Text = CurrentUser.Info.UserName;
         field.Submitted.Add(_ => confirm.UpdaterInvoke());
