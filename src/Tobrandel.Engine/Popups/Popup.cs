@@ -29,6 +29,9 @@ public sealed class Popup : Component
 
     public bool IsHiding { get; private set; }
 
+    /// <summary>True from the end of its entrance to the start of its exit.</summary>
+    public bool IsSettled { get; private set; }
+
     internal bool OutlivesScenes => _home?.SelfAndAncestors.Contains(Stage.Current.Kept) == true;
 
     /// <summary>Builds a popup, still hidden, from a template that is given the popup whose content it makes.</summary>
@@ -49,12 +52,12 @@ public sealed class Popup : Component
 
     public void Hide() => Hide(instant: false);
 
-    /// <summary>Hides the popup, or takes it out of the queue if it has not shown yet. The hide events are raised either way.</summary>
+    /// <summary>Hides the popup, or takes it out of the queue if it is waiting there. Both raise the hide events.</summary>
     public void Hide(bool instant)
     {
         if (IsHiding || !PopupStack.Current.Holds(this))
             return;
-        IsHiding = true;
+        (IsHiding, IsSettled) = (true, false);
         _motion?.Stop();
         Panel?.IgnoresPointer = true;
         HideStarted.Invoke(this);
@@ -93,6 +96,7 @@ public sealed class Popup : Component
     {
         foreach (var wait in Ease.Over(seconds, t => Pose(Ease.Out(t), t < 1 ? 0.88f + (0.12f * Ease.Back(t)) : 1)))
             yield return wait;
+        IsSettled = true;
         ShowFinished.Invoke(this);
     }
 

@@ -108,10 +108,34 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void AClickBesideAPopupDismissesItOnlyWhileItIsAtRest()
+    {
+        var (popup, dismissals, beside) = (Manager.ShowPopup(Note)!, 0, new Vector2(10, 10));
+        popup.Dismiss += () => dismissals++;
+        _player.ClickAt(beside);
+        Assert.Equal(0, dismissals);
+
+        _player.Until(() => popup.IsSettled);
+        _player.ClickAt(beside);
+        _player.ClickAt(beside);
+        Assert.Equal((1, true), (dismissals, popup.IsHiding));
+    }
+
+    [Fact]
+    public void APopupCanBeClosedFromItsOwnContent()
+    {
+        var popup = Manager.ShowPopup(Note, addToPopupQueue: true)!;
+        new CFPopup(popup).HidePopup();
+
+        Assert.True(popup.IsHiding);
+    }
+
+    [Fact]
     public void AnOverlayFollowsTheFlagOnItsOwnPanel()
     {
         var panel = new Bindable<int>(2);
-        var isCovered = new etcPopupChecker(panel, Bind(() => Manager.Context!.UsePopup), targetIndex: 2, popupCheckType: true);
+        Binding<VexaPopupContext?> popups = new PopupContextGetter();
+        var isCovered = new etcPopupChecker(panel, popups.Select(it => it!.UsePopup), targetIndex: 2, popupCheckType: true);
         _player.Add(
             new Node(new View().As(out var view)).Hidden(),
             new OverlayViewUI(view).As(out var overlay),
@@ -119,7 +143,8 @@ public sealed class PopupTests : IDisposable
         Assert.False(view.IsShown);
 
         Open(Note);
-        Assert.True(view.IsShown);
+        Assert.Same(popups.Value, new PopupContextHolderGetter().Value?.Context);
+        Assert.True(view.IsShown && new OverlayPopupUseGetter { Target = overlay }.Value);
         panel.Value = 1;
         Assert.False(view.IsShown);
     }
@@ -134,6 +159,15 @@ public sealed class PopupTests : IDisposable
 
         Manager.DrawPopUp(PopupNames.Wait);
         checker.OnCheck();
+        Assert.False(drawer.IsShown);
+    }
+
+    [Fact]
+    public void AClickBesideADrawerClosesIt()
+    {
+        _player.Add(new Node("Beside", new DrawerOverlay(new Drawer().As(out var drawer))), new Node(drawer).Sized(10));
+        _player.Click("Beside");
+
         Assert.False(drawer.IsShown);
     }
 }

@@ -92,6 +92,18 @@ public sealed class StepTests : IDisposable
     }
 
     [Fact]
+    public void AChainThatWasCutOffByHidingItsScreenCanBeStartedAgain()
+    {
+        var screen = _player.Add(new VexaUpdateInvoker(InOrder(_first, _second)).As(out var invoker));
+        invoker.UpdaterInvoke();
+        screen.Active = false;
+        screen.Active = true;
+        invoker.UpdaterInvoke();
+
+        Assert.Equal((2, 0), Starts);
+    }
+
+    [Fact]
     public void AnErrorHoldsUpTheRestOfTheChain()
     {
         var chain = Begin(InOrder(Do(() => throw new InvalidOperationException("broken")), _first));

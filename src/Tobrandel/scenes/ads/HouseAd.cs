@@ -13,7 +13,7 @@ public static class HouseAd
     ];
 
     public static void Present(HouseAdShowing showing) =>
-        OpenKept(PopupNames.Ad, popup => Build(popup, showing, Dice.Pick(Pitches)));
+        ShowThroughScenes(Popup.Create(PopupNames.Ad, popup => Build(popup, showing, Dice.Pick(Pitches))));
 
     public static Node Banner()
     {

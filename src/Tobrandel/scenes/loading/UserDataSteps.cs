@@ -15,6 +15,7 @@ public static class UserDataSteps
         ],
         creater:
         [
+            new FirstLoginUpdater(),
             new VexaUserInfoCreater(),
             new VexaUserGoodsCreater(),
             new VexaUserAdvertCreater(),

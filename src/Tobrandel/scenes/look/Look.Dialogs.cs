@@ -12,14 +12,6 @@ public static partial class Look
         VexaUIPopupManager.Instance.ShowPopup(popup);
     }
 
-    /// <summary>Opens a popup that belongs to no scene, and so stays through a change of scene.</summary>
-    public static void OpenKept(string popupName, Func<Popup, Node> build)
-    {
-        var popup = Popup.Create(popupName, build).KeepUnder(Stage.Current.Kept);
-        popup.HideFinished.Add(hidden => hidden.Node.Destroy());
-        VexaUIPopupManager.Instance.ShowPopup(popup);
-    }
-
     /// <summary>A card with a title. Escape, its close button or a click beside it closes it.</summary>
     public static Node Dialog(Popup popup, Texts title, params IEnumerable<INodePart?> content)
     {
@@ -35,10 +27,14 @@ public static partial class Look
     public static Node Modal(Popup popup, Node panel)
     {
         popup.Panel = panel;
-        return new(
-            PopupFlag(),
-            new Node("Outside", Fill(Palette.Dim), new Button { Clicked = { () => popup.Dismiss?.Invoke() } }),
-            panel);
+        return new(PopupFlag(), new Node("Outside", Fill(Palette.Dim), new Button { Clicked = { Dismiss } }), panel);
+
+        // The second half of a double click lands here while the popup comes or goes, and is no answer to it.
+        void Dismiss()
+        {
+            if (popup.IsSettled)
+                popup.Dismiss?.Invoke();
+        }
     }
 
     /// <summary>What a button does that closes its popup on the way.</summary>

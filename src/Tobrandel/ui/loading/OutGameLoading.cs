@@ -16,13 +16,3 @@ public sealed class OutGameLoading(OskanSceneChanger sceneChanger, Image progres
         VexaOutGameContext.Current.ResetScene();
     }
 }
-
-/// <summary>Starts the home screen's first step.</summary>
-public sealed class OutGameSceneInterface(VexaUpdateInvoker? initUpdate) : Component
-{
-    private readonly VexaUpdateInvoker? _initUpdate = initUpdate;
-
-    protected override IEnumerable<Component?> Companions => [_initUpdate];
-
-    protected override void Start() => _initUpdate?.UpdaterInvoke();
-}

@@ -24,9 +24,12 @@ public sealed class VexaStartUpdater(VexaUserSystemUpdater collection) : Compone
     protected override void Start() => _collection.OnUpdate();
 }
 
-public sealed class VexaUserCheckerProvider(VexaUserSystemChecker? checker) : DataProvider<bool>
+/// <summary>Starts the home screen's first step.</summary>
+public sealed class OutGameSceneInterface(VexaUpdateInvoker? initUpdate) : Component
 {
-    private readonly VexaUserSystemChecker? _checker = checker;
+    private readonly VexaUpdateInvoker? _initUpdate = initUpdate;
 
-    protected override bool Compute() => _checker is { IsSafe: true };
+    protected override IEnumerable<Component?> Companions => [_initUpdate];
+
+    protected override void Start() => _initUpdate?.UpdaterInvoke();
 }

@@ -1,9 +1,10 @@
 namespace Tobrandel;
 
-/// <summary>An update step: <see cref="OnUpdate"/> starts it, and whoever waits for it tests <see cref="IsUpdate"/> every frame.</summary>
+/// <summary>An update step: <see cref="OnUpdate"/> starts it, and <see cref="IsUpdate"/> says when it is done.</summary>
 public abstract class VexaUserSystemUpdater : BindingOperator
 {
     private readonly Bindable<bool> _isUpdate = new(true);
+    private Routine? _work;
 
     /// <summary>False while the step runs; true when it is idle or done. Bindable, so a button can follow it.</summary>
     public bool IsUpdate
@@ -21,6 +22,13 @@ public abstract class VexaUserSystemUpdater : BindingOperator
         return Wait.Until(() => IsUpdate);
     }
 
+    /// <summary>A routine ends when its node goes inactive. When the node is back, the step is idle again.</summary>
+    protected override void Enable()
+    {
+        if (_work is { IsRunning: false })
+            (_work, IsUpdate) = (null, true);
+    }
+
     /// <summary>The whole of a step whose work is one action. It waits for its bindings if it has to.</summary>
     protected void Perform(Action work)
     {
@@ -36,7 +44,7 @@ public abstract class VexaUserSystemUpdater : BindingOperator
     protected void Perform(IEnumerable<Wait> work)
     {
         IsUpdate = false;
-        WhenBound(() => StartRoutine(work.Concat(Finish())));
+        WhenBound(() => _work = StartRoutine(work.Concat(Finish())));
 
         IEnumerable<Wait> Finish()
         {
@@ -48,22 +56,4 @@ public abstract class VexaUserSystemUpdater : BindingOperator
     /// <summary>The routine that runs steps one after another, skipping those that are not set.</summary>
     protected static IEnumerable<Wait> InTurn(params IEnumerable<VexaUserSystemUpdater?> steps) =>
         steps.OfType<VexaUserSystemUpdater>().Select(step => step.Run());
-}
-
-/// <summary>A step that leaves a verdict.</summary>
-public abstract class VexaUserSystemChecker : VexaUserSystemUpdater
-{
-    private readonly Bindable<bool> _isSafe = new(false);
-
-    public bool IsSafe
-    {
-        get => _isSafe.Value;
-        set => _isSafe.Value = value;
-    }
-}
-
-/// <summary>The awaitable kind of step, which no chain runs.</summary>
-public abstract class VexaUserUpdater : BindingOperator
-{
-    public abstract Task<bool> OnUserUpdate();
 }
