@@ -38,7 +38,8 @@ public sealed class Assets
         }
     }
 
-    public static AssetHandle<IReadOnlyList<T>> LoadLabel<T>(string? label) where T : class => LoadAll<T>(Catalog.AddressesOf(label ?? ""));
+    public static AssetHandle<IReadOnlyList<T>> LoadLabel<T>(string? label) where T : class =>
+        LoadAll<T>(Catalog.AddressesOf(label ?? ""));
 
     /// <summary>Releases the load that gave an asset.</summary>
     public static void Release(object? asset)
@@ -55,7 +56,8 @@ public sealed class Assets
 
     internal static void Forget(AssetHandle handle) => Open.Remove(handle);
 
-    private static string[] FoldersOf(IEnumerable<string> labels) => [.. labels.Select(Catalog.FolderOf).OfType<string>().Distinct()];
+    private static string[] FoldersOf(IEnumerable<string> labels) =>
+        [.. labels.Select(Catalog.FolderOf).OfType<string>().Distinct()];
 
     private static async Task<T?> Read<T>(string address) where T : class
     {
@@ -64,8 +66,9 @@ public sealed class Assets
             var load = Catalog.Locate(address);
             return await Background.Run(() => load?.Invoke() as T);
         }
-        catch (Exception error) when (Disk.IsFailure(error) || error is FormatException)
+        catch (Exception error)
         {
+            // Damaged content can fail in any way, and whoever waits for it must still get an answer.
             App.Current.Log.Warning($"Could not load {address}: {error.Message}");
             return null;
         }

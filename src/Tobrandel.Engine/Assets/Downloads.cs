@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>Stands in for a content server: a folder is downloaded by copying it from the installed content into the data folder.</summary>
+/// <summary>Stands in for a content server: a download copies a folder of the installed content to the data folder.</summary>
 public sealed class Downloads
 {
     private readonly IHost _host = App.Current.Host;
@@ -8,7 +8,7 @@ public sealed class Downloads
 
     public static Downloads Current => PerRun.Get<Downloads>();
 
-    /// <summary>Where to read a content file: its downloaded copy once that is known to be whole, and else the installed one.</summary>
+    /// <summary>Where to read a content file: the downloaded copy once it is known to be whole, else the installed one.</summary>
     public string PathOf(string file) =>
         _current.Any(folder => file.StartsWith(folder + '/', StringComparison.Ordinal)) ? Downloaded(file) : Installed(file);
 

@@ -3,7 +3,7 @@ namespace Tobrandel.Engine;
 /// <summary>What a game's addresses and labels mean.</summary>
 public interface IAssetCatalog
 {
-    /// <summary>The work that loads an address. It is chosen on the frame loop and done off it; null is an unknown address.</summary>
+    /// <summary>The work that loads an address, chosen on the frame loop and done off it; null for an unknown one.</summary>
     Func<object>? Locate(string address);
 
     IEnumerable<string> AddressesOf(string label);

@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>Plays one clip. It keeps its own time by the frame clock, so it behaves the same with or without an audio device.</summary>
+/// <summary>Plays one clip. It keeps time by the frame clock, so it behaves the same without an audio device.</summary>
 public sealed class AudioSource : Component
 {
     private Playback? _playback;

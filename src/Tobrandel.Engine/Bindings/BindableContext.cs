@@ -4,7 +4,8 @@ namespace Tobrandel.Engine;
 
 /// <summary>
 /// State that screens follow. A property is bindable when it is written
-/// <c>public int Gem { get => Read(field); set => Publish(ref field, value); }</c>; every write is published, also of an equal value.
+/// <c>public int Gem { get => Read(field); set => Publish(ref field, value); }</c>.
+/// Every write is published, also of an equal value.
 /// </summary>
 public abstract class BindableContext
 {

@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>A list that scrolls freely, with inertia and a soft stop at each end. Its content is as long as what it holds.</summary>
+/// <summary>A list that scrolls freely, with inertia and soft ends. Its content is as long as what it holds.</summary>
 public class ScrollView : Scroller
 {
     private const float WheelStep = 130;

@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>A value set by pressing or dragging along the node. <see cref="Value"/> is bindable and fires on every change.</summary>
+/// <summary>A value set by pressing or dragging along the node. <see cref="Value"/> is bindable.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     private readonly Signal _changed = new();
@@ -15,6 +15,7 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>How far inside each end of the node the track stops, to leave room for a knob.</summary>
     public float Margin { get; init; }
 
+    /// <summary>Raised on every change of the value, also one made from code.</summary>
     public SceneEvent<float> Changed { get; } = [];
 
     /// <summary>Raised with true once a press has moved the value, and with false when it ends.</summary>
@@ -56,7 +57,8 @@ public sealed class Slider : Control, IDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
+        var track = Math.Max(Node.ActualSize.X - (2 * Margin), 1);
         if (Interactable)
-            Value = Ease.Lerp(Min, Max, (Node.ToLocal(pointer.Position).X - Margin) / Math.Max(Node.ActualSize.X - (2 * Margin), 1));
+            Value = Ease.Lerp(Min, Max, (Node.ToLocal(pointer.Position).X - Margin) / track);
     }
 }

@@ -12,13 +12,7 @@ public sealed class SnapScroll : Scroller
     /// <summary>The distance from one panel to the next; 0 makes each as large as the view.</summary>
     public float PanelLength { get; init; }
 
-    /// <summary>The panel shown at the first frame.</summary>
-    public int StartingPanel { get; set; }
-
     public bool SwipeGestures { get; set; } = true;
-
-    /// <summary>Whether the wheel steps from panel to panel.</summary>
-    public bool FollowsWheel { get; init; } = true;
 
     /// <summary>Raised with the new <see cref="TargetPanel"/>.</summary>
     public SceneEvent<int> PanelChanged { get; } = [];
@@ -40,7 +34,7 @@ public sealed class SnapScroll : Scroller
     /// <summary>Glides to a panel. Before the view's first frame it starts there instead.</summary>
     public void GoToPanel(int panel)
     {
-        StartingPanel = panel = Clamp(panel);
+        panel = Clamp(panel);
         if (TargetPanel == panel)
             return;
         TargetPanel = panel;
@@ -79,7 +73,7 @@ public sealed class SnapScroll : Scroller
 
     public override void OnWheel(float notches)
     {
-        if (!SwipeGestures || !FollowsWheel)
+        if (!SwipeGestures)
             return;
         _wheel += notches;
         GoToPanel(TargetPanel + (int)_wheel);
@@ -88,11 +82,7 @@ public sealed class SnapScroll : Scroller
 
     protected override void OnEnable() => Stage.Current.Preparing += Arrange;
 
-    protected override void Start()
-    {
-        GoToPanel(StartingPanel);
-        Offset = TargetPanel * Step;
-    }
+    protected override void Start() => Offset = TargetPanel * Step;
 
     protected override void OnDisable()
     {

@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>What the engine needs from the machine it runs on. The host also owns the loop that ticks the <see cref="App"/>.</summary>
+/// <summary>What the engine needs from the machine it runs on. It also owns the loop that ticks the <see cref="App"/>.</summary>
 public interface IHost
 {
     /// <summary>Where the player's files are kept.</summary>

@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>One object of each type for the length of a run. It stands behind every <c>Instance</c>, in place of a static.</summary>
+/// <summary>One object of each type for the length of a run. It backs every <c>Instance</c>, in place of a static.</summary>
 public static class PerRun
 {
     /// <summary>The run's object of that type, made on first use.</summary>

@@ -114,7 +114,12 @@ public sealed class InputRouter
     private void Press()
     {
         var hit = HitTest(PointerPosition);
-        var press = _press = new PointerEvent { Position = PointerPosition, PressPosition = PointerPosition, PressTime = Frame.RealTime };
+        var press = _press = new PointerEvent
+        {
+            Position = PointerPosition,
+            PressPosition = PointerPosition,
+            PressTime = Frame.RealTime,
+        };
         (PointerWentDown, _isDragging) = (true, false);
         if (Focus is Component focused && hit?.SelfAndAncestors.Contains(focused.Node) != true)
             Focus = null;

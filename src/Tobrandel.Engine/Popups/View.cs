@@ -67,15 +67,3 @@ public class View : Component
 
 /// <summary>A view that slides in from a side of the screen.</summary>
 public sealed class Drawer : View;
-
-/// <summary>Shows progress on a bar, gliding to each new value.</summary>
-public sealed class Progressor : Component
-{
-    public required Image Bar { get; init; }
-
-    public float Progress { get; set; }
-
-    protected override void Start() => Bar.FillAmount = Progress;
-
-    protected internal override void Update() => Bar.FillAmount = Ease.Chase(Bar.FillAmount, Progress, rate: 12);
-}

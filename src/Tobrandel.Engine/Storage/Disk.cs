@@ -20,7 +20,7 @@ public class Disk
         }
     }
 
-    /// <summary>The file's bytes, or null when there is no such file. Any other failure throws: unreadable is not absent.</summary>
+    /// <summary>The file's bytes, or null when it does not exist. Other failures throw: unreadable is not absent.</summary>
     public virtual byte[]? Read(string path)
     {
         try

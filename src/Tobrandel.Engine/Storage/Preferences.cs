@@ -17,12 +17,10 @@ public sealed class Preferences
         try
         {
             if (Device.Disk.Read(path) is { } stored)
-                _values = JsonNode.Parse(Encoding.UTF8.GetString(stored), null, new() { AllowDuplicateProperties = false }) as JsonObject
-                    ?? throw new JsonException();
+                _values = Parse(Encoding.UTF8.GetString(stored));
         }
         catch (Exception error) when (error is JsonException || Disk.IsFailure(error))
         {
-            WasDamaged = true;
             App.Current.Log.Warning("The preferences could not be read and were set aside.");
             Disk.Try(() => Device.Disk.SetAside(path));
         }
@@ -30,9 +28,6 @@ public sealed class Preferences
 
     /// <summary>The running game's preferences.</summary>
     public static Preferences Store => App.Current.Preferences;
-
-    /// <summary>Whether this run started from defaults because the stored file could not be read.</summary>
-    public bool WasDamaged { get; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -59,7 +54,11 @@ public sealed class Preferences
             App.Current.Log.Warning("The preferences could not be written.");
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
+    private static JsonObject Parse(string json) =>
+        JsonNode.Parse(json, null, new() { AllowDuplicateProperties = false }) as JsonObject ?? throw new JsonException();
+
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : fallback;
 
     private void Set(string key, JsonNode value)
     {

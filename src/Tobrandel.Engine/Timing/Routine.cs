@@ -1,6 +1,6 @@
 namespace Tobrandel.Engine;
 
-/// <summary>Work spread over frames, written as an iterator of <see cref="Wait"/>s. It runs up to its first wait when started.</summary>
+/// <summary>Work spread over frames, as an iterator of <see cref="Wait"/>s. Starting it runs it up to its first wait.</summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;

@@ -19,6 +19,8 @@ public sealed class BindingAdapterTests : IDisposable
         Assert.Equal(6, new IntergerSubProvider<string> { Integer = "10", Sub = "4" }.Value);
         Assert.Equal(10, new IntergerSubProvider<string> { Integer = "10", Sub = "four" }.Value);
         Assert.Equal("", new ToStringProvider<int?> { Data = Bind<int?>(() => null) }.Value);
+        Assert.True(new NullChecker<string> { Context = Bind<string?>(() => null) }.Value);
+        Assert.False(new VexaUserCheckerProvider(null).Value);
         Assert.EndsWith("?id=com.firm.game", new ApplicationDownloadPathProvider("firm", "game").Value);
     }
 
@@ -107,6 +109,39 @@ public sealed class BindingAdapterTests : IDisposable
         index.Wake();
         _player.Step();
         Assert.Equal((true, 2), (ready.Value, view.TargetPanel));
+    }
+
+    [Fact]
+    public void APagerIsSteeredAndReadThroughBindings()
+    {
+        var (panel, tab) = (new Bindable<int>(0), new Toggle());
+        _player.Add(
+            Look.Pager(new Node(new Toggle())).Out(out SnapScroll view),
+            new SnapScrollPanelIndexSetter { Target = view, Data = panel },
+            new SnapScrollSwipeGesturesSetter { Target = view, Data = _flag },
+            new SnapScrollCurrPanelGetter { Target = view }.As(out var current));
+        view.PanelChanged.Add(_ => new MiddleCategoryScroll(view).ChangedPanel());
+        var slots = new SnapSlotContext { SnapScroll = new SnapScrollGetter { TargetBinding = view }.Value };
+        slots.AddToBack(new Node(tab));
+        slots.AddToFront(new Node(new Toggle()));
+        _player.Step();
+        (panel.Value, _flag.Value) = (2, false);
+        Assert.Equal((true, 0, false), (tab.IsOn, current.Value, new SnapScrollSwipeGesturesGetter { Target = view }.Value));
+
+        _player.Until(() => current.Value == 2);
+        slots.RemoveFromBack();
+        Assert.Equal(1, view.TargetPanel);
+    }
+
+    [Fact]
+    public void AHolderTakesEachBoundContextButNotAnAbsentOne()
+    {
+        var (holder, bound, context) = (new ContextHolder(), new Bindable<VexaPopupContext?>(null), new VexaPopupContext());
+        _player.Add(holder, new ContextHolderContextPathSetter<VexaPopupContext> { Target = holder, Data = bound });
+        bound.Value = context;
+        bound.Value = null;
+
+        Assert.Equal((context, "Tobrandel.VexaPopupContext"), (holder.Context, holder.Path));
     }
 
     [Fact]

@@ -54,10 +54,11 @@ public sealed class LocalizationTests : IDisposable
         var (plain, bound, sum, key) = (new Label(), new Label(), new Label(), new Bindable<string?>("Only"));
         Load();
         var screen = _player.Add(
+            new Node(new Label().As(out var unstyled), new TextUILocalizeSetter(unstyled, "Only")),
             new LabelLocalizeSetter(plain, "Hi"),
             new LabelBindingKeyLocalizeSetter(bound, key, notSetFont: true),
-            new LabelContextLocalizeFormatter(sum, "Sum", 3, 10));
-        Assert.Equal(("English", "3 of 10"), (bound.Text, sum.Text));
+            new LabelContextLocalizeFormatter(sum, "Sum", [3, 10]));
+        Assert.Equal(("English", "English", "3 of 10"), (unstyled.Text, bound.Text, sum.Text));
 
         key.Value = "Hi";
         screen.Active = false;

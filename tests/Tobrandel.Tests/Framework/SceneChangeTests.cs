@@ -35,7 +35,7 @@ public sealed class SceneChangeTests : IDisposable
     {
         var fills = new List<float>();
         _player.Stepped += () => fills.Add(_bar.FillAmount);
-        _player.Add(new SceneLoading(_changer, _bar, _percent));
+        _player.Add(new SceneLoading(new OskanSceneChangerAsIndex(_player.App.Scenes.All.Count - 1), _bar, _percent));
         _player.UntilScene(Next);
 
         Assert.Equal(fills.Order(), fills);

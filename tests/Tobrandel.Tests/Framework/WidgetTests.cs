@@ -42,6 +42,48 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TabPiecesShowThePictureTheTextAndTheStyleOfTheirState()
+    {
+        var (image, label, toggle, languages) = (new Image(), new Label(), new Toggle(), LocalizeDataManager.Instance);
+        TapUI[] pieces = [new TapImage(image, Icons.Star.Sprite, null), new TapLabelText(label)];
+        _player.Add(new VexaTextToggle(toggle, label, new Node(), FontMaterials.StyleActive, FontMaterials.Six)).With(pieces);
+        Assert.Equal(
+            (null, Texts.BottomBarArtStyleTXT.Text, languages.GetMaterial(FontMaterials.Six)),
+            (image.Sprite, label.Text, label.Material));
+
+        pieces[0].IsOn = pieces[1].IsOn = toggle.IsOn = true;
+        Assert.Equal(
+            (Icons.Star.Sprite, Texts.CollecttionTXT.Text, languages.GetMaterial(FontMaterials.StyleActive)),
+            (image.Sprite, label.Text, label.Material));
+    }
+
+    [Fact]
+    public void AFittedLabelIsMeasuredWithinTheCall()
+    {
+        var (label, text) = (new Label(), new Bindable<string?>("Hair"));
+        var node = _player.Add(new Node(
+            label,
+            new SizeFitter(),
+            new LabelTextSetter(updateFitter: true) { Target = label, Data = text },
+            new ContentSizeUpdater().As(out var updater)).Sized(1)).Children[0];
+        text.Value = "Hair and hats";
+        Assert.Equal(label.MeasureWidth(), node.Size.X, 1f);
+
+        label.Text = "Hat";
+        updater.UpdateFitter();
+        Assert.Equal(label.MeasureWidth(), node.Size.X, 1f);
+    }
+
+    [Fact]
+    public void ASoundWidgetPlaysItsNodesSource()
+    {
+        _player.Add(new AudioSource { Clip = Sounds.Pop.Clip }.As(out var source), new PlaySound().As(out var sound));
+        sound.PlaySoundAlert();
+
+        Assert.True(source.IsPlaying);
+    }
+
+    [Fact]
     public void ANoticeGetsItsFullTimeAtEveryShowing()
     {
         var notice = _player.Add(new ObjectDelayActive());
@@ -97,7 +139,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void ConfettiUsesBothEffectsAndEveryColourButTheLast()
     {
-        var (first, second) = (new Particles(Icons.Star.Sprite), new Particles(Icons.Heart.Sprite));
+        var (first, second) = (new Particles(Icons.Star.Sprite), new Particles(Icons.Sparkle.Sprite));
         _player.Add(new ParticleColor(first, second, Palette.Pink, Palette.Mint, Palette.Ink).As(out var confetti));
         var seen = new HashSet<(bool, Color Color)>();
         for (var i = 0; i < 60; i++)

@@ -50,7 +50,8 @@ public sealed class ContentCatalog : IAssetCatalog
 
     public IEnumerable<string> AddressesOf(string label) => label == BoothLabel
         ? from kind in BoothKinds.Keys
-          from file in Directory.EnumerateFiles(Downloads.Current.PathOf($"{BoothFolder}/{kind}"), "*.svg").Order(StringComparer.Ordinal)
+          let folder = Downloads.Current.PathOf($"{BoothFolder}/{kind}")
+          from file in Directory.EnumerateFiles(folder, "*.svg").Order(StringComparer.Ordinal)
           select $"booth/{kind}/{Path.GetFileNameWithoutExtension(file)}"
         : from row in Tables.Parts.AllPartsList
           where row.Path?.StartsWith($"parts/{label}/", StringComparison.Ordinal) == true
@@ -69,17 +70,17 @@ public sealed class ContentCatalog : IAssetCatalog
         return Sprite.FromSvg(() => File.ReadAllText(path));
     }
 
-    private static Func<PartsType, string, PartDrawing> DrawingsOf(string theme)
+    private static PartDrawings DrawingsOf(string theme)
     {
         var (own, common) = (Downloads.Current.PathOf($"art/parts/{theme}/"), Downloads.Current.PathOf("art/parts/common/"));
         var palette = PartPalette.Instance;
         return (type, name) => PartDrawing.Read(own, common, type, name, palette);
     }
 
-    private static Func<object>? LocatePicture(Func<PartsType, string, PartDrawing> drawings, PartsType type, string name, string color) =>
+    private static Func<object>? LocatePicture(PartDrawings drawings, PartsType type, string name, string color) =>
         Enum.TryParse(color, out EPartsColor partsColor) ? () => drawings(type, name).Picture(partsColor).Prepare() : null;
 
-    private static Func<object> LocateCover(string path, Func<PartsType, string, PartDrawing> drawings) =>
+    private static Func<object> LocateCover(string path, PartDrawings drawings) =>
         () => Covers.GetOrAdd(path, _ => DressedPicture.Read(File.ReadAllText(path), drawings).Prepare());
 
     private static Func<object>? LocateItem(string kind, string name)
@@ -98,7 +99,7 @@ public sealed class ContentCatalog : IAssetCatalog
         };
     }
 
-    private Func<object>? LocatePart(string address, Func<PartsType, string, PartDrawing> drawings, PartsType type, string name) =>
+    private Func<object>? LocatePart(string address, PartDrawings drawings, PartsType type, string name) =>
         Tables.Parts.AllPartsList.FirstOrDefault(row => row.Path == address) is { PartsId: var id }
             ? () => drawings(type, name).Describe(id, address, _icons)
             : null;

@@ -2,22 +2,26 @@ using System.Globalization;
 
 namespace Tobrandel;
 
-/// <summary>A backdrop whose <c>data-wear</c> attribute lists a character to draw over it: "bangs/wispy:Pink eye/round:Cyan …".</summary>
+/// <summary>A backdrop whose <c>data-wear</c> attribute lists what to draw over it: "bangs/wispy:Pink eye/round".</summary>
 internal static class DressedPicture
 {
-    public static Sprite Read(string source, Func<PartsType, string, PartDrawing> drawingOf)
+    public static Sprite Read(string source, PartDrawings drawingOf)
     {
         var backdrop = Sprite.FromSvg(() => source);
         if (SvgRoot.Attribute(source, "data-wear") is not { } outfit)
             return backdrop;
 
-        var worn = outfit.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item => item.Split('/', ':')).ToLookup(item => item[0]);
+        var worn = outfit.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => item.Split('/', ':'))
+            .ToLookup(item => item[0]);
         var layers =
             from type in Enum.GetValues<PartsType>()
             from item in worn[PartFolders.Of(type)]
             let drawing = drawingOf(type, item[1])
             select drawing.Picture(item is [_, _, var color] ? Enum.Parse<EPartsColor>(color) : drawing.DefaultColor);
-        var view = Array.ConvertAll(SvgRoot.Attribute(source, "viewBox")!.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+        var view = Array.ConvertAll(
+            SvgRoot.Attribute(source, "viewBox")!.Split(' '),
+            number => float.Parse(number, CultureInfo.InvariantCulture));
         return Sprite.Stack(backdrop, Sprite.Stack([.. layers]).Cropped(new(view[0], view[1], view[2], view[3])));
     }
 }

@@ -1,6 +1,9 @@
 namespace Tobrandel;
 
-/// <summary>One drawing as a part of one type, and everything that is derived from it. It may be used off the frame loop.</summary>
+/// <summary>Reads the drawings of one theme.</summary>
+internal delegate PartDrawing PartDrawings(PartsType type, string name);
+
+/// <summary>One drawing as a part of one type, and all that is derived from it. It may be used off the frame loop.</summary>
 internal sealed class PartDrawing(PartsType type, string source, PartPalette palette)
 {
     /// <summary>Reads a theme's drawing, or the common one of that name when the theme has none.</summary>
@@ -12,7 +15,9 @@ internal sealed class PartDrawing(PartsType type, string source, PartPalette pal
     }
 
     public EPartsColor DefaultColor =>
-        !Ramp.Key.IsUsedIn(source) ? EPartsColor.All : Enum.TryParse(SvgRoot.Attribute(source, "data-color"), out EPartsColor color) ? color : default;
+        !Ramp.Key.IsUsedIn(source) ? EPartsColor.All
+        : Enum.TryParse(SvgRoot.Attribute(source, "data-color"), out EPartsColor color) ? color
+        : default;
 
     public Sprite Picture(EPartsColor color)
     {

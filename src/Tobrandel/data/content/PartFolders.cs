@@ -22,5 +22,6 @@ public static class PartFolders
         _ => type.ToString().ToLowerInvariant(),
     };
 
-    public static bool IsMirrored(PartsType type) => type is RightEye or RightHighlight or HairExtensionR or SideHairR or RightHand;
+    public static bool IsMirrored(PartsType type) =>
+        type is RightEye or RightHighlight or HairExtensionR or SideHairR or RightHand;
 }

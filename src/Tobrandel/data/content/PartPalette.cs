@@ -28,11 +28,13 @@ public sealed class PartPalette
 
     public static PartPalette Instance => PerRun.Get<PartPalette>();
 
-    public static IReadOnlyList<EPartsColor> Colors { get; } = [.. Enum.GetValues<EPartsColor>().Where(color => color != EPartsColor.All)];
+    public static IReadOnlyList<EPartsColor> Colors { get; } =
+        [.. Enum.GetValues<EPartsColor>().Where(color => color != EPartsColor.All)];
 
     public static bool IsSkin(PartsType type) => type is PartsType.Skin or PartsType.LeftHand or PartsType.RightHand;
 
-    public Ramp RampOf(PartsType type, EPartsColor color) => (IsSkin(type) ? _skin : _parts).Value.GetValueOrDefault(color, Ramp.Key);
+    public Ramp RampOf(PartsType type, EPartsColor color) =>
+        (IsSkin(type) ? _skin : _parts).Value.GetValueOrDefault(color, Ramp.Key);
 
     private static Lazy<Dictionary<EPartsColor, Ramp>> Read(string file)
     {

@@ -15,7 +15,7 @@ public sealed class Parts
 
     public Sprite? DefaultIcon => IconDictionary.GetValueOrDefault(DefaultPart);
 
-    /// <summary>The address of the picture for a colour: the <c>All</c> picture when there is one; null when there is neither.</summary>
+    /// <summary>The address of the picture for a colour, the <c>All</c> picture first; null when there is neither.</summary>
     public string? AddressOf(EPartsColor color) =>
         ColorDictionary.GetValueOrDefault(EPartsColor.All) ?? ColorDictionary.GetValueOrDefault(color);
 }

@@ -18,16 +18,3 @@ public sealed class LabelTextSetter(SizeFitter? fitter = null, bool updateFitter
         fitter?.FitHorizontally();
     }
 }
-
-public sealed class ButtonInteractableSetter : BindingOperator
-{
-    public required Binding<bool> Data { get; init; }
-
-    public required Binding<Control> TargetBinding { get; init; }
-
-    protected override IEnumerable<IBinding> Bindings => [Data, TargetBinding];
-
-    public void UpdateTargetValue(Control button, bool value) => button.Interactable = value;
-
-    protected override void OnBindingValuesChanged() => UpdateTargetValue(TargetBinding.Value, Data.Value);
-}

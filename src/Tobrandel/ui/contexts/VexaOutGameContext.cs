@@ -43,13 +43,13 @@ public sealed class VexaOutGameContext : BindableContext
 
     public void CelebrityUpdate() => FetchCelebrity().Forget();
 
-    /// <summary>Asks the server for the recommendation state. A reply that breaks off changes only what came before the break.</summary>
+    /// <summary>Asks the server for the recommendation state. A faulty reply is taken up to its first fault.</summary>
     public async Task<bool> FetchCelebrity()
     {
         var reply = await ServerCall.Send(RouteKeys.GetCelebrity, ("code", VexaAuthManager.Instance.AuthContext.UserId));
         try
         {
-            var state = JsonNode.Parse(reply.Text);
+            var state = JsonNode.Parse(reply.Text, null, new() { AllowDuplicateProperties = false });
             Celebrity.SetIndex(Number("index"));
             Celebrity.SetReceiveCount(Number("receiveCount"));
             Celebrity.SetWriteCount(Number("writeCount"));

@@ -15,7 +15,8 @@ public sealed class VexaSceneInterfaceMgr(ContextHolder? sceneHolder) : OskanCor
 public sealed class VexaSceneContext : BindableContext
 {
     public static VexaSceneContext Current =>
-        VexaSceneInterfaceMgr.Instance.SceneHolder?.Get<VexaSceneContext>() ?? throw new InvalidOperationException("No scene context.");
+        VexaSceneInterfaceMgr.Instance.SceneHolder?.Get<VexaSceneContext>()
+        ?? throw new InvalidOperationException("No scene context.");
 
     public VexaOutGameContext OutGameContext { get => Read(field); set => Publish(ref field, value); } = new();
 

@@ -1,9 +1,9 @@
 namespace Tobrandel;
 
-/// <summary>Makes the toggle of its node choose a language. <paramref name="languageText"/> is its look while it is off.</summary>
+/// <summary>Makes its node's toggle choose a language. <paramref name="languageText"/> is its look while off.</summary>
 public sealed class ChangeLanguage(LanguageType language, Node languageText) : Component
 {
-    private Toggle LanguageToggle => Node.Require<Toggle>();
+    private Toggle? languageToggle;
 
     public void OnClickChangeLanguage()
     {
@@ -13,13 +13,14 @@ public sealed class ChangeLanguage(LanguageType language, Node languageText) : C
 
     protected override void Awake()
     {
-        LanguageToggle.Used.Add(OnClickChangeLanguage);
-        LanguageToggle.Changed.Add(isOn => languageText.Active = !isOn);
+        languageToggle = Node.Require<Toggle>();
+        languageToggle.Used.Add(OnClickChangeLanguage);
+        languageToggle.Changed.Add(isOn => languageText.Active = !isOn);
     }
 
     protected override void OnEnable()
     {
         if (LocalizeDataManager.Instance.Language == language)
-            LanguageToggle.IsOn = true;
+            languageToggle?.IsOn = true;
     }
 }

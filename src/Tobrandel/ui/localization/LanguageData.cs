@@ -2,42 +2,6 @@ using OskanWork.Util;
 
 namespace Tobrandel;
 
-public enum LanguageType
-{
-    Kor,
-    Eng,
-    Jp,
-    Pt,
-    Es,
-    Ru,
-    Id,
-    Zh,
-}
-
-/// <summary>The styles of lettering that each language has a material for.</summary>
-public enum FontMaterials
-{
-    Default,
-    WhiteOutLine,
-    OrangeOutLine,
-    StyleNonActive,
-    StyleActive,
-    DefaultLoadingSceneProgress,
-    CameraExit,
-    Six,
-    Five,
-    Four,
-    Three,
-    Two,
-    One,
-    Brown,
-    color,
-    Owner,
-    watermark,
-    violet,
-    watermarkUse,
-}
-
 /// <summary>One language: its table of texts, its font and its styles.</summary>
 public sealed class LanguageData(Func<string> language, Font font, IReadOnlyDictionary<FontMaterials, FontMaterial> materialData)
 {
@@ -74,20 +38,4 @@ public sealed class LocalizeData(IReadOnlyDictionary<LanguageType, LanguageData>
     private readonly IReadOnlyDictionary<LanguageType, LanguageData> _dataList = dataList;
 
     public LanguageData? GetLanguageData(LanguageType type) => _dataList.GetValueOrDefault(type);
-}
-
-public static class DeviceLanguage
-{
-    /// <summary>The game's language for a locale tag. Simplified Chinese has no table, and gets English.</summary>
-    public static LanguageType From(string locale) => locale.ToLowerInvariant().Split('-', '_') switch
-    {
-        ["zh"] or ["zh", "hant" or "tw" or "hk" or "mo", ..] => LanguageType.Zh,
-        ["id", ..] => LanguageType.Id,
-        ["ja", ..] => LanguageType.Jp,
-        ["ko", ..] => LanguageType.Kor,
-        ["pt", ..] => LanguageType.Pt,
-        ["ru", ..] => LanguageType.Ru,
-        ["es", ..] => LanguageType.Es,
-        _ => LanguageType.Eng,
-    };
 }

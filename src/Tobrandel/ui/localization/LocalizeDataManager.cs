@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>Holds the current language's texts, font and styles. What it hands out is bindable and follows the language.</summary>
+/// <summary>Holds the current language's texts, font and styles. All that it hands out is bindable.</summary>
 public sealed class LocalizeDataManager(LocalizeData? data) : OskanCore
 {
     public const string PreferenceKey = "Language";

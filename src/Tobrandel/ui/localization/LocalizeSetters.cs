@@ -50,20 +50,25 @@ public class LabelLocalizeSetter(Label text, string key, FontMaterials materialT
 {
     private readonly Label _text = text;
     private readonly FontMaterials _materialType = materialType;
+    private readonly bool _notSetFont = notSetFont;
 
     protected virtual string Wording => Translation;
 
     protected override void UpdateLocalize(LanguageType language)
     {
         _text.Text = Wording;
-        if (!notSetFont)
+        if (!_notSetFont)
             Style(_text, _materialType);
     }
 }
 
 /// <summary>Uses the text as a format. It reads its arguments when it refreshes, and does not follow them.</summary>
-public sealed class LabelContextLocalizeFormatter(Label text, string key, params Binding<object?>[] arguments)
-    : LabelLocalizeSetter(text, key)
+public sealed class LabelContextLocalizeFormatter(
+    Label text,
+    string key,
+    Binding<object?>[] arguments,
+    FontMaterials materialType = default,
+    bool notSetFont = false) : LabelLocalizeSetter(text, key, materialType, notSetFont)
 {
     private readonly Binding<object?>[] _arguments = arguments;
 
@@ -82,20 +87,30 @@ public sealed class TextUILocalizeSetter(Label textUI, string key) : LocalizeSet
 public sealed class LabelOnlyFontSetter(Label text, FontMaterials materialType = default, bool notSetFont = false)
     : LocalizeOnlyFontSetter(notSetFont)
 {
-    protected override void SetFont() => Style(text, materialType);
+    private readonly Label _text = text;
+    private readonly FontMaterials _materialType = materialType;
+
+    protected override void SetFont() => Style(_text, _materialType);
 }
 
 public sealed class InputFieldOnlyFontSetter(InputField text, bool notSetFont = false) : LocalizeOnlyFontSetter(notSetFont)
 {
-    protected override void SetFont() => text.Font = Manager.GetFontAsset();
+    private readonly InputField _text = text;
+
+    protected override void SetFont() => _text.Font = Manager.GetFontAsset();
 }
 
+/// <summary>Shows the text of a bound key.</summary>
 public sealed class LabelBindingKeyLocalizeSetter(
     Label text,
     Binding<string?> key,
     FontMaterials materialType = default,
     bool notSetFont = false) : LanguageFollower
 {
+    private readonly Label _text = text;
+    private readonly FontMaterials _materialType = materialType;
+    private readonly bool _notSetFont = notSetFont;
+
     public Binding<string?> Key => key;
 
     protected override IEnumerable<IBinding> Bindings => [Key];
@@ -106,8 +121,8 @@ public sealed class LabelBindingKeyLocalizeSetter(
     {
         if (!Key.IsInitialized)
             return;
-        text.Text = Manager.GetText(Key.Value);
-        if (!notSetFont)
-            Style(text, materialType);
+        _text.Text = Manager.GetText(Key.Value);
+        if (!_notSetFont)
+            Style(_text, _materialType);
     }
 }

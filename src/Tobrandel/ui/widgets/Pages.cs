@@ -30,9 +30,10 @@ public sealed class ChildComponentController(Node[] components, bool isReset = t
 /// <summary>Opens a page when a toggle, by default its node's own, is switched on.</summary>
 public sealed class ParentComponent(ChildComponentController child, int index, Toggle? toggle = null) : Component
 {
+    private readonly Toggle? _toggle = toggle;
     private readonly int _index = index;
 
-    private Toggle Toggle => toggle ?? Node.Require<Toggle>();
+    private Toggle Toggle => _toggle ?? Node.Require<Toggle>();
 
     public void SetChild(bool isOn)
     {

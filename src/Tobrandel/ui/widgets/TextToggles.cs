@@ -39,9 +39,12 @@ public sealed class StyleTextToggle(Toggle toggle, Label text, Node image, FontM
 public sealed class VexaTextToggle(Toggle toggle, Label text, Node image, FontMaterials whenOn, FontMaterials whenOff)
     : TextToggle(toggle, text, image)
 {
-    public FontMaterials MaterialType1 => whenOn;
+    private readonly FontMaterials _materialType1 = whenOn;
+    private readonly FontMaterials _materialType2 = whenOff;
 
-    public FontMaterials MaterialType2 => whenOff;
+    public FontMaterials MaterialType1 => _materialType1;
+
+    public FontMaterials MaterialType2 => _materialType2;
 
     protected override FontMaterial? MaterialFor(bool isOn) =>
         LocalizeDataManager.Instance.GetMaterial(isOn ? MaterialType1 : MaterialType2);

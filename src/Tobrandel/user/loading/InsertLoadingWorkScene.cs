@@ -21,7 +21,8 @@ public sealed class InsertLoadingWorkScene(VexaUserUpdateSystem updateSystem, Pr
     // The scene's load goes on with the same bar, from wherever it has glided to.
     public override void EndState() => _progressor.Enabled = false;
 
-    public void SetProgress(float percent) => (_progressor.Progress, _text.Text) = (percent, $"{percent:P0}");
+    public void SetProgress(float percent) =>
+        (_progressor.Progress, _text.Text) = (percent, string.Format(Device.Numbers, "{0:P0}", percent));
 
     public void OnComplete() => Manager.ChangeState(InsertLoginState.End);
 }

@@ -41,7 +41,7 @@ public sealed class DownloadProgress(Label percentText, Image progressBar) : Com
     {
         while (!handle.IsDone)
         {
-            (_percentText.Text, _progressBar.FillAmount) = ($"{handle.Progress:P0}", handle.Progress);
+            (_percentText.Text, _progressBar.FillAmount) = (handle.Progress.ToString("P0", Device.Numbers), handle.Progress);
             yield return Wait.NextFrame;
         }
 
