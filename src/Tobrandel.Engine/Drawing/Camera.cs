@@ -25,9 +25,6 @@ public sealed class Camera : Component
     /// <summary>The size of a secondary display when there is one of that index, and otherwise <see cref="PixelSize"/>.</summary>
     public Vector2 PixelSizeOn(int display) => display > 0 && display < Displays.Count ? Displays[display] : PixelSize;
 
-    /// <summary>The point of the scene under a pixel. The pointer's position is already such a point.</summary>
-    public Vector2 ScreenToWorld(Vector2 pixel) => pixel / PixelsPerUnit;
-
     /// <summary>
     /// Takes a picture of an area, given in pixels from the bottom left. The nodes that are left out stay alive and never vanish
     /// from the window.

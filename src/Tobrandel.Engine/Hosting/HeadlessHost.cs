@@ -11,9 +11,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public string DataFolder => dataFolder;
 
-    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    public string PicturesFolder { get; set; } = Path.Combine(dataFolder, "Pictures");
+    public string PicturesFolder { get; } = Path.Combine(dataFolder, "Pictures");
 
     public string Locale { get; set; } = "en-US";
 
@@ -21,7 +21,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public TimeProvider Clock => _clock;
 
-    public int RandomSeed { get; set; } = 1;
+    public int RandomSeed => 1;
 
     public Disk Disk { get; set; } = new();
 
@@ -30,9 +30,6 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public byte[]? ClipboardPicture { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];
-
-    /// <summary>Whether a frame first waits for background work, which makes a run repeat exactly.</summary>
-    public bool WaitsForBackground { get; set; } = true;
 
     public bool CopyPicture(byte[] png)
     {
@@ -49,11 +46,10 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>Moves the calendar on without running any frame.</summary>
     public void Wind(TimeSpan time) => _clock.Now += time;
 
-    /// <summary>Runs one frame.</summary>
+    /// <summary>Runs one frame, once the background work has ended, which makes a run repeat exactly.</summary>
     public void Step(App app, float seconds = FrameSeconds)
     {
-        if (WaitsForBackground)
-            app.Scheduler.WaitForJobs();
+        app.Scheduler.WaitForJobs();
         Wind(TimeSpan.FromSeconds(seconds));
         app.Tick(seconds);
     }
