@@ -60,6 +60,23 @@ public sealed class BindingTests : EngineTest
     }
 
     [Fact]
+    public void AMapKeepsTheOrderOfInsertionAlsoAfterRemovalsAndIsFollowed()
+    {
+        var map = new BindableMap<int, string>();
+        Player.Add(Watch(() => Note(string.Join(",", map.Keys))));
+        foreach (var key in new[] { 3, 1, 2 })
+            map[key] = "";
+
+        map.Remove(1);
+        map[3] = "again";
+        map.TryAdd(1, "");
+        map.TryAdd(2, "taken");
+
+        AssertNoted("", "3", "3,1", "3,1,2", "3,2", "3,2", "3,2,1");
+        Assert.Equal(["again", "", ""], map.Values);
+    }
+
+    [Fact]
     public void InAGroupTheOldToggleTurnsOffBeforeTheNewOneTurnsOn()
     {
         var group = new ToggleGroup();
