@@ -6,8 +6,7 @@ public sealed class Slider : Control, IDragHandler
     private readonly Signal _changed = new();
     private float _value;
 
-    public float Min { get; set; }
-
+    /// <summary>The value at the right end; the left end is 0.</summary>
     public float Max { get; set; } = 1;
 
     public bool WholeNumbers { get; init; }
@@ -30,7 +29,7 @@ public sealed class Slider : Control, IDragHandler
         }
         set
         {
-            value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, 0, Max);
             if (_value == value)
                 return;
             _value = value;
@@ -40,7 +39,7 @@ public sealed class Slider : Control, IDragHandler
     }
 
     /// <summary>How far along the range the value is, from 0 to 1.</summary>
-    public float Fraction => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+    public float Fraction => Max > 0 ? Math.Clamp(Value / Max, 0, 1) : 0;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -59,6 +58,6 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = Math.Max(Node.ActualSize.X - (2 * Margin), 1);
         if (Interactable)
-            Value = Ease.Lerp(Min, Max, (Node.ToLocal(pointer.Position).X - Margin) / track);
+            Value = Max * (Node.ToLocal(pointer.Position).X - Margin) / track;
     }
 }
