@@ -58,6 +58,23 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void FixedStepsKeepToGameTimeWhateverTheFrameRate()
+    {
+        var steps = 0;
+        Player.Add(new FixedCounter(() => steps++));
+        Player.Step(6, seconds: 0.5f);
+        Assert.Equal(6 * 0.1f / Frame.FixedDelta, steps, 1f);
+
+        (steps, Frame.TimeScale) = (0, 0);
+        Player.Wait(1);
+        Assert.Equal(0, steps);
+
+        Frame.TimeScale = 2;
+        Player.Wait(1);
+        Assert.Equal(2 / Frame.FixedDelta, steps, 1f);
+    }
+
+    [Fact]
     public void AHeldSceneWaitsAndThenReplacesAllButWhatIsKept()
     {
         Player.App.Scenes.All.Add(new("Next", () => new Node(new Hooks { Enabling = () => Note("next") })));
@@ -86,6 +103,11 @@ public sealed class LifecycleTests : EngineTest
 
         Player.UntilPopup("Last");
         AssertNoted("First", "Last");
+    }
+
+    private sealed class FixedCounter(Action step) : Component
+    {
+        protected override void FixedUpdate() => step();
     }
 
     private sealed class Witness(string name, Action<string> note) : Component
