@@ -48,6 +48,19 @@ public class Disk
         }
 
         File.Move(draft, path, overwrite: true);
+        FlushFolder(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>Makes a rename in the folder survive a power cut, which on Unix needs the folder itself flushed.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var handle = Posix.Open(folder, 0);
+        if (handle < 0)
+            return;
+        Posix.Sync(handle);
+        Posix.Close(handle);
     }
 
     public virtual void Delete(string path)
