@@ -170,6 +170,11 @@ public sealed class BoothTests : IDisposable
         Assert.Equal(square.Size.X, square.Size.Y);
         Assert.InRange(square.WorldRect.Max.Y, 1270, 1280);
 
+        var opposite = _player.Find("SquareFrame/TopLeft").WorldRect.Center;
+        _player.Drag(_player.Find("SquareFrame/BottomRight"), new(-40, -70));
+        Assert.Equal(square.Size.X, square.Size.Y);
+        Assert.Equal(opposite, _player.Find("SquareFrame/TopLeft").WorldRect.Center);
+
         var place = square.Position;
         _player.Click(Texts.BoothScene);
         _player.Drag(square.WorldRect.Center, new(0, -100));

@@ -84,7 +84,16 @@ public sealed class FlexibleResizeCropHandler(OverLayController overlay, Handler
 
     protected override bool TryApply(Vector2 position, Vector2 size, int axis)
     {
-        size = IsFixed ? new(size[axis]) : size;
+        if (IsFixed)
+            (position, size) = (Squared(position, size[axis], 1 - axis), new(size[axis]));
         return PictureArea.Holds(MaximumDimmensions, position, size) && base.TryApply(position, size, axis);
+    }
+
+    // The side that follows the other keeps its own fixed side too, so a corner's opposite corner stays put.
+    private Vector2 Squared(Vector2 position, float side, int other)
+    {
+        var outwards = (AnchorOf(Type)[other] * 2) - 1;
+        var shift = (side - Target.Size[other]) * Target.Pivot[other] * outwards;
+        return position.WithElement(other, position[other] + shift);
     }
 }
