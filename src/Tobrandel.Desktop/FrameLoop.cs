@@ -27,8 +27,6 @@ internal sealed unsafe class FrameLoop : IDisposable
             signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _isClosing = true));
     }
 
-    public event Action<bool>? PauseChanged;
-
     public void RunFrame()
     {
         _clock.Start();
@@ -99,6 +97,5 @@ internal sealed unsafe class FrameLoop : IDisposable
             return;
         _isPaused = paused;
         _app.SetPaused(paused);
-        PauseChanged?.Invoke(paused);
     }
 }

@@ -25,7 +25,6 @@ internal static class Launcher
             server.Start();
         window.SetIcon(Pictures.AppIcon.Sprite);
         using var speaker = new Speaker(app);
-        loop.PauseChanged += speaker.SetPaused;
         loop.RunUntilQuit();
     }
 

@@ -4,6 +4,10 @@ using System.Runtime.InteropServices;
 namespace Tobrandel.Desktop;
 
 /// <summary>Plays the game's mixer on the default audio device. Without one it stays silent.</summary>
+/// <remarks>
+/// It plays on while the window is minimised: the game pauses its own sources then, and they fade out and in,
+/// where a paused device would cut them off and later replay what it held back.
+/// </remarks>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 1024;
@@ -20,13 +24,8 @@ internal sealed unsafe class Speaker : IDisposable
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (_stream is null)
             app.Log.Info($"Playing without sound: {SDL_GetError()}");
-        SetPaused(false);
-    }
-
-    public void SetPaused(bool paused)
-    {
-        if (_stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        else
+            SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()

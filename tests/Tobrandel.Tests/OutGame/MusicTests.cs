@@ -51,6 +51,21 @@ public sealed class MusicTests : IDisposable
     }
 
     [Fact]
+    public void MutingSilencesTheTrackWithoutStoppingItAndHoldsWhenThePopupOpensAgain()
+    {
+        OpenPlayer();
+        _player.Click("Mute");
+        Assert.Equal((true, true), (Music.Source.IsMuted, Music.Source.IsPlaying));
+
+        _player.Click(Icons.Close);
+        Look.Open(PopupNames.Music);
+        _player.Step();
+        Assert.True(_player.Find("Mute").Require<Toggle>().IsOn);
+        _player.Click("Mute");
+        Assert.False(Music.Source.IsMuted);
+    }
+
+    [Fact]
     public void TracksMoveOutAndBackAndAreFoundSoAfterARestart()
     {
         OpenPlayer();

@@ -37,6 +37,22 @@ public sealed class OptionsTests : IDisposable
         Assert.True(_player.App.HasQuit);
     }
 
+    [Fact]
+    public void BuyingASlotIsAPlaceholderThatEndsAtOnceAndChangesNothing()
+    {
+        _player.Quit();
+        _player.StartWithUser();
+        var before = (CurrentUser.Characters.CharacterCount, CurrentUser.Goods.Gem, CurrentUser.Goods.AllRandomCapsule);
+        var step = new BuyingSlot();
+        _player.Add(step);
+
+        step.OnUpdate();
+
+        Assert.True(step.IsUpdate);
+        Assert.Equal(before, (CurrentUser.Characters.CharacterCount, CurrentUser.Goods.Gem, CurrentUser.Goods.AllRandomCapsule));
+        Assert.False(CurrentUser.Root.HasChanges());
+    }
+
     private void OpenOptions()
     {
         _player.StartWithoutScene().Add(OptionPopups.Catalog());

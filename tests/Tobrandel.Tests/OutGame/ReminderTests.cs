@@ -76,7 +76,10 @@ public sealed class ReminderTests : IDisposable
     private void StartWaiting()
     {
         _player.Prepare = () => PerRun.Set<INotificationService>(new LocalNotifications(_desk));
-        _player.StartWithUser();
+        var isLoaded = _player.StartLoadingUser();
+        Assert.False(Reminders.UseInvoke);
+        _player.Until(isLoaded);
+        Assert.True(Reminders.UseInvoke);
         CurrentUser.Adverts.AlbaCF.Spend(RewardCounters.Rule(CounterNames.AlbaCF), uses: 2);
         CurrentUser.Attendance.RewardTime = Clock.UtcNow.Ticks;
     }

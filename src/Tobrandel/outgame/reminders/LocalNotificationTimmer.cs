@@ -18,13 +18,15 @@ public sealed class NotificationDelayTimmer(float delay) : LocalNotificationTimm
 /// <summary>Due when the local clock next shows a time of day.</summary>
 public sealed class NotificationFixedTimmer(int hour, int minute, int second) : LocalNotificationTimmer
 {
-    private readonly TimeSpan _timeOfDay = new(hour, minute, second);
+    private readonly int _hour = hour;
+    private readonly int _minute = minute;
+    private readonly int _second = second;
 
     public override TimeSpan Timmer
     {
         get
         {
-            var left = _timeOfDay - Clock.LocalNow.TimeOfDay;
+            var left = new TimeSpan(_hour, _minute, _second) - Clock.LocalNow.TimeOfDay;
             return left > TimeSpan.Zero ? left : left + TimeSpan.FromDays(1);
         }
     }
