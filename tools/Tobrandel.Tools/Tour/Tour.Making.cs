@@ -6,7 +6,12 @@ public sealed partial class Tour
 {
     private void Editor()
     {
-        player.NewCharacter();
+        player.GoTo(HomePanels.Home);
+        player.Click(Texts.NewCharacter);
+        player.Click(Texts.MakeCharacter);
+        player.UntilScene(Scenes.MakerLoading);
+        Stop("maker-loading", after: 0.2f);
+        player.UntilScene(Scenes.Editor);
         Stop("editor");
         player.Wear(SideHairL);
         player.Wear(SideHairR);
@@ -51,6 +56,8 @@ public sealed partial class Tour
             player.Fill(Texts.CharacterName, name);
             player.ClosePopup();
             player.SaveCharacter();
+            if (place == 1)
+                Stop("home-loading", after: 0.2f);
             player.ArriveHome();
         }
     }
