@@ -99,6 +99,13 @@ public sealed partial class Tour(Player player, Action<string> stopAt)
         Stop("picker-next");
         player.Click($"{PopupNames.SelectTheme}/Following");
         Stop("picker-locked");
+
+        // As if the player had come up a level, to open a theme whose parts are still to be downloaded.
+        CurrentUser.Info.SetUserLevel(Tables.Themes.GetThemeData(2).UnlockLevel);
+        player.Click($"{PopupNames.SelectTheme}/Previous");
+        player.Click(Texts.ThemeUnlock);
+        player.Find($"{PopupNames.SelectTheme}/{Texts.Download}");
+        Stop("picker-download");
         player.ClosePopup();
 
         player.GoTo(HomePanels.Themes);
