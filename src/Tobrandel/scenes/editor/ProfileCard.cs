@@ -46,10 +46,10 @@ public static class ProfileCard
     public static Node Author(Func<Label, SetUserName> show) =>
         Row(Text(Texts.MadeBy).Muted(), Text(out var user).Muted(), show(user)).Gap(8).ShownWhen(new NickNameCheck());
 
-    /// <summary>The answers that stand in for an age or a birthday.</summary>
+    /// <summary>The answers that stand in for an age or a birthday, each as wide as its word needs, so none has to shrink.</summary>
     public static Node Markers(Action<int> choose) =>
-        Buttons(Enum.GetValues<ProfileMarker>().OrderDescending().Select(marker =>
+        Row(Enum.GetValues<ProfileMarker>().OrderDescending().Select(marker =>
             Pill(Palette.Mist, () => choose((int)marker), Text(marker.Key).FontSize(24))
-                .Padded(12, 0).Height(64).Named(marker.ToString())))
+                .Padded(12, 0).Height(64).Named(marker.ToString()).Flexible(marker.Key.Text.Length + 4)))
         .Gap(10);
 }
