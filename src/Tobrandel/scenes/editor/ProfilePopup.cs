@@ -42,7 +42,7 @@ public static class ProfilePopup
         });
 
     private static Node Labelled(Texts label, params IEnumerable<Node> controls) =>
-        Row(Text(label).Muted().Aligned(Anchor.Left).Wrapped().Width(116)).With(controls).Gap(12).Height(RowHeight);
+        Row(Text(label).Muted().Aligned(Anchor.Left).Wrapped().Width(140)).With(controls).Gap(12).Height(RowHeight);
 
     private static Node Tile(string popupName, params IEnumerable<INodePart?> content) =>
         Row(Outlined(Palette.Line)).With(content).Padded(18, 0).Named($"Open{popupName}").OnClick(() => Open(popupName));
