@@ -11,7 +11,7 @@ public abstract class AssetHandle
     public abstract float Progress { get; }
 
     /// <summary>The single loads that this one is made of.</summary>
-    public IReadOnlyList<AssetHandle> Dependencies { get; internal init; } = [];
+    internal IReadOnlyList<AssetHandle> Dependencies { get; init; } = [];
 
     public bool IsReleased { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Tobrandel.Engine;
 
 /// <summary>The change notice of one value. A read calls <see cref="Track"/>, and a write <see cref="Notify"/>.</summary>
-public sealed class Signal
+internal sealed class Signal
 {
     private readonly List<Watcher> _watchers = [];
 

@@ -1,7 +1,7 @@
 namespace Tobrandel.Engine;
 
 /// <summary>Runs a read, and runs it again whenever a bindable value that it touched is published.</summary>
-public sealed class Watcher : IDisposable
+internal sealed class Watcher : IDisposable
 {
     [ThreadStatic]
     private static Watcher? s_reading;

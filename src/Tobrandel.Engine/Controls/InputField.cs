@@ -64,7 +64,7 @@ public sealed partial class InputField : Control, IKeyboardHandler, IDragHandler
             InputRouter.Current.Focus = this;
     }
 
-    public void Deactivate()
+    internal void Deactivate()
     {
         if (InputRouter.Current.Focus == this)
             InputRouter.Current.Focus = null;

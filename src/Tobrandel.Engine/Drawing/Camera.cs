@@ -7,7 +7,7 @@ public sealed class Camera : Component
     public static Camera Main => PerRun.Get<Camera>();
 
     /// <summary>The size in pixels of each display. A window is one.</summary>
-    public static IReadOnlyList<Vector2> Displays { get; } = [new(Screen.Width, Screen.Height)];
+    internal static IReadOnlyList<Vector2> Displays { get; } = [new(Screen.Width, Screen.Height)];
 
     public int TargetDisplay { get; init; }
 

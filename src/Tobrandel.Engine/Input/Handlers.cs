@@ -42,7 +42,7 @@ public interface IDragHandler
     }
 }
 
-public interface IWheelHandler
+internal interface IWheelHandler
 {
     void OnWheel(float notches);
 }

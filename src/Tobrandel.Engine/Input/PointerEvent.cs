@@ -8,7 +8,7 @@ public sealed class PointerEvent
     /// <summary>The movement since the last drag callback.</summary>
     public Vector2 Delta { get; set; }
 
-    public Vector2 PressPosition { get; init; }
+    internal Vector2 PressPosition { get; init; }
 
     /// <summary>Real seconds since the run began, at the press.</summary>
     public float PressTime { get; init; }

@@ -1,7 +1,7 @@
 namespace Tobrandel.Engine;
 
 /// <summary>Content that has a size of its own, such as a text or a row.</summary>
-public interface IMeasured
+internal interface IMeasured
 {
     float MeasureWidth();
 

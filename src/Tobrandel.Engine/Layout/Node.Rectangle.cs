@@ -21,10 +21,10 @@ public sealed partial class Node
     public Vector2 Size { get; set => Relayout(ref field, value); }
 
     /// <summary>The node's share of the room left over in a row or column.</summary>
-    public float Flex { get; set => Relayout(ref field, value); }
+    internal float Flex { get; set => Relayout(ref field, value); }
 
     /// <summary>Keeps the node on its anchors inside a row, column or grid.</summary>
-    public bool IgnoresLayout { get; set => Relayout(ref field, value); }
+    internal bool IgnoresLayout { get; set => Relayout(ref field, value); }
 
     /// <summary>The offset from the place that anchors or layout give the node.</summary>
     public Vector2 Position { get; set; }
@@ -81,13 +81,13 @@ public sealed partial class Node
         Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
 
     /// <summary>The width that the node's content asks for.</summary>
-    public float ContentWidth() => Get<IMeasured>()?.MeasureWidth() ?? 0;
+    internal float ContentWidth() => Get<IMeasured>()?.MeasureWidth() ?? 0;
 
     /// <summary>The height that the node's content asks for at a given width.</summary>
-    public float ContentHeight(float width) => Get<IMeasured>()?.MeasureHeight(width) ?? 0;
+    internal float ContentHeight(float width) => Get<IMeasured>()?.MeasureHeight(width) ?? 0;
 
     /// <summary>Asks for a new layout, after a change to what the node's content measures.</summary>
-    public void InvalidateLayout()
+    internal void InvalidateLayout()
     {
         if (IsLive)
             Stage.Current.InvalidateLayout();

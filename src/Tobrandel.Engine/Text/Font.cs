@@ -14,7 +14,7 @@ public sealed class Font(string language, params string[] families)
 
     private readonly ConcurrentDictionary<Rune, Face> _faceOf = new();
 
-    public static Font Fallback { get; } = new("en", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans");
+    internal static Font Fallback { get; } = new("en", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans");
 
     /// <summary>Finds and opens the faces of a text now, on any thread, so that a later frame need not.</summary>
     public void Prepare(string text)

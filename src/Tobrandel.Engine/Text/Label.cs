@@ -31,7 +31,7 @@ public sealed class Label : Graphic, IMeasured
     public TextBlock Block => _fitted is var (room, block) && room == Node.ActualSize ? block : (_fitted = (Node.ActualSize, Fit())).Value.Block;
 
     /// <summary>The top left of <see cref="Block"/> in the node's own space.</summary>
-    public Vector2 BlockOrigin => Vector2.Max(Node.ActualSize - Block.Size, Vector2.Zero) * (Align with { Y = 1 - Align.Y });
+    internal Vector2 BlockOrigin => Vector2.Max(Node.ActualSize - Block.Size, Vector2.Zero) * (Align with { Y = 1 - Align.Y });
 
     /// <summary>Whether the text does not fit even at its smallest.</summary>
     public bool IsCutOff => !Fits(Block);

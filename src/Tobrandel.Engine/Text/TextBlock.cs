@@ -40,7 +40,7 @@ public sealed class TextBlock
 
     public float FontSize { get; }
 
-    public float LineHeight => FontSize * LineSpacing;
+    internal float LineHeight => FontSize * LineSpacing;
 
     public Vector2 Size { get; }
 
@@ -56,7 +56,7 @@ public sealed class TextBlock
     }
 
     /// <summary>The caret index nearest to a point.</summary>
-    public int IndexAt(Vector2 point)
+    internal int IndexAt(Vector2 point)
     {
         var line = _lines[Math.Clamp((int)MathF.Floor(point.Y / LineHeight), 0, _lines.Count - 1)];
         var index = line.Start;

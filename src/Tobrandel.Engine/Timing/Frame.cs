@@ -10,7 +10,7 @@ public static class Frame
     /// <summary>The length of this frame in game time.</summary>
     public static float Delta => Scheduler.Delta;
 
-    public static float RealDelta => Scheduler.RealDelta;
+    internal static float RealDelta => Scheduler.RealDelta;
 
     /// <summary>Game seconds since the run began.</summary>
     public static float Time => Scheduler.Time;
