@@ -14,7 +14,7 @@ public sealed record HttpReply(int Status, string Text, string? Error)
     public static HttpReply Unanswered(string error) => new(0, "", error);
 
     /// <summary>The body of a successful answer as JSON; null for any other answer.</summary>
-    internal JsonNode? ReadJson()
+    private JsonNode? ReadJson()
     {
         try
         {

@@ -35,13 +35,3 @@ public sealed class UserPartsReward : RequestReward
 }
 
 public sealed class VexaPartsReward : RequestReward;
-
-internal static class ReplyMembers
-{
-    /// <summary>The text of a token or an id, which has to be fit to send on in a header.</summary>
-    /// <exception cref="HttpRequestException">The reply has no such member, or it holds something else.</exception>
-    public static string RequireWord(this JsonObject reply, string member) =>
-        (reply[member] as JsonValue)?.ToString() is { Length: > 0 } word && !word.ContainsAnyExceptInRange('!', '~')
-            ? word
-            : throw new HttpRequestException($"The reply has no usable {member}.");
-}
