@@ -85,12 +85,3 @@ public sealed class Font(string language, params string[] families)
 
 /// <summary>A shaped glyph and the index of the character it begins with.</summary>
 internal readonly record struct Glyph(Font.Face Face, ushort Id, int Index, float Advance, float Drop);
-
-/// <summary>A style of lettering, shared by labels.</summary>
-public sealed class FontMaterial
-{
-    public Color OutlineColor { get; set; }
-
-    /// <summary>How far the outline reaches beyond the letters, as a share of the font size.</summary>
-    public float OutlineWidth { get; init; }
-}
