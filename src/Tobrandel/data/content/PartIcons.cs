@@ -11,7 +11,7 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
     {
         var shown = type switch
         {
-            Skin or Mouth or Nose or LeftEye or RightEye or EyeBrow or LeftHand or RightHand => picture,
+            Skin or Mouth or LeftEye or RightEye or LeftHand or RightHand => picture,
             LeftHighlight => Sprite.Stack(eye, picture),
             RightHighlight => Sprite.Stack(eye.Mirrored(), picture),
             Cloak or HindHead => Sprite.Stack(picture, figure),
@@ -29,7 +29,8 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
 
     private static float LeastSide(PartsType type) => type switch
     {
-        Nose or Mouth => 104,
+        Mouth => 104,
+        Nose => 88,
         LeftEye or RightEye or LeftHighlight or RightHighlight or Earring => 120,
         _ => 220,
     };
