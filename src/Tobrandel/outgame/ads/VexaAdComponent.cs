@@ -5,6 +5,7 @@ public abstract class VexaAdComponent(string adId, VexaAdComponent.AdType adType
 {
     private readonly AdType _adTpye = adType;
     private readonly string _adId = adId;
+    private string _testAdId = testAdId;
 
     public enum AdType
     {
@@ -14,7 +15,7 @@ public abstract class VexaAdComponent(string adId, VexaAdComponent.AdType adType
 
     public string AdId => _adId;
 
-    public string TestAdId { get; set; } = testAdId;
+    public string TestAdId { get => _testAdId; set => _testAdId = value; }
 
     public string? GetId() => _adTpye switch
     {

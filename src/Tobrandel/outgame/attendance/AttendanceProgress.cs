@@ -12,7 +12,7 @@ public sealed class WeeklyAttendanceResetter : VexaUserSystemUpdater
     public override void OnUpdate() => Perform(() =>
     {
         var progress = CurrentUser.Attendance;
-        (progress.RewardTime, progress.RewardIndex, progress.LastVersion) = (Clock.UtcNow.Ticks, 0, Tables.Attendance.Version);
+        (progress.RewardIndex, progress.RewardTime, progress.LastVersion) = (0, Clock.UtcNow.Ticks, Tables.Attendance.Version);
     });
 }
 
