@@ -64,6 +64,7 @@ public enum Texts
     DataParts,
     DataProfile,
     DataRewards,
+    DataSettings,
     DataSlotList,
     Day,
     DeleteBody,
