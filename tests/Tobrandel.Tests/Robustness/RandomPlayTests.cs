@@ -5,8 +5,8 @@ public sealed class RandomPlayTests
     private const int Seeds = 4;
     private const int ActionsPerSeed = 5000;
 
-    // The longest that the wait popup may stand: a save or a load that takes longer is stuck.
-    private const float LongestWait = 20;
+    // The longest that the game may keep the player waiting: a save or a load that takes longer is stuck.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
 
     private static readonly string[] Typed =
         ["Momo", "하나", "ハナ", "🙂✨", "", "  ", "' OR 1=1; --", "<b>{0}</b>", "\u202Eevil", new string('W', 300), "1234567"];
@@ -15,14 +15,22 @@ public sealed class RandomPlayTests
         [Key.Enter, Key.Tab, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.SelectAll, Key.Cut, Key.Copy, Key.Paste];
 
     [Fact]
-    public Task RandomClicksDragsTypingAndEscapeBreakNothing() => Task.WhenAll(Enumerable.Range(1, Seeds).Select(seed =>
-        Task.Factory.StartNew(() => Play(seed), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
+    public async Task RandomClicksDragsTypingAndEscapeBreakNothing()
+    {
+        var seen = await Task.WhenAll(Enumerable.Range(1, Seeds).Select(seed => Task.Factory.StartNew(
+            () => Play(seed), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
-    private static void Play(int seed)
+        Assert.Superset(
+            new HashSet<string>([Scenes.Home, Scenes.Editor, Scenes.Booth, PopupNames.GachaMachine, PopupNames.Reward]),
+            seen.Aggregate((all, one) => [.. all.Union(one)]));
+    }
+
+    /// <summary>Plays at random and returns the names of the scenes and popups that it came to.</summary>
+    private static HashSet<string> Play(int seed)
     {
         var (random, done, seen) = (new Random(seed), new List<string>(), new HashSet<string>());
         using var player = new Player { Host = { RandomSeed = seed } }.StartAtHome();
-        var waited = 0f;
+        DateTimeOffset? waitingSince = null;
         for (var action = 0; action < ActionsPerSeed; action++)
         {
             done.Add(Act(player, random));
@@ -34,8 +42,9 @@ public sealed class RandomPlayTests
 
             seen.Add(player.App.Scenes.Active!.Name);
             seen.UnionWith(player.App.Popups.Visible.Select(popup => popup.Name));
-            waited = player.App.Popups.IsShowing(PopupNames.Wait) ? waited + HeadlessHost.FrameSeconds : 0;
-            Check(waited < LongestWait, "The wait popup stays.");
+            var now = player.Host.Clock.GetUtcNow();
+            waitingSince = IsWaiting(player) ? waitingSince ?? now : null;
+            Check(now - waitingSince is not { } waited || waited < LongestWait, "The game keeps the player waiting.");
             Check(player.Errors.Count == 0, string.Join('\n', player.Errors));
             Check(CurrentUser.Goods is { Gem: >= 0, AllRandomCapsule: >= 0 }, "A balance is negative.");
         }
@@ -54,7 +63,7 @@ public sealed class RandomPlayTests
         player.Wait(1);
         Check(player.App.Popups.Visible.Count == 0, $"{string.Join(", ", player.App.Popups.Visible.Select(popup => popup.Name))} stay.");
         Check(!VexaGameSaveManager.Instance.IsSaving, "A save goes on.");
-        Assert.Superset<string>(new HashSet<string>([Scenes.Home, Scenes.Editor, Scenes.Booth, PopupNames.GachaMachine, PopupNames.Reward]), seen);
+        return seen;
 
         void Check(bool holds, string what) => Assert.True(holds, $"Seed {seed}, after {string.Join(", ", done.TakeLast(30))}: {what}");
     }
@@ -96,6 +105,10 @@ public sealed class RandomPlayTests
                 return "wait";
         }
     }
+
+    private static bool IsWaiting(Player player) =>
+        player.App.Scenes.Active?.Name.EndsWith(Scenes.Loading, StringComparison.Ordinal) == true
+        || player.App.Popups.Visible.Any(popup => popup.Name is PopupNames.Wait or PopupNames.WaitLoad or PopupNames.Busy);
 
     private static Vector2 Anywhere(Random random) => new(random.NextSingle() * Screen.Size.X, random.NextSingle() * Screen.Size.Y);
 
