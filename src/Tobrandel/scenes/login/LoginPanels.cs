@@ -66,6 +66,7 @@ internal static class LoginPanels
     {
         LoginTrouble.VersionCheck => Texts.VersionCheckFailed,
         LoginTrouble.Server => Texts.ServerUnreachable,
+        LoginTrouble.Disk => Texts.FolderUnwritable,
         _ => Texts.SignInFailed,
     };
 }

@@ -89,6 +89,7 @@ public enum Texts
     FirstDownloadFailed,
     FirstDownloadWhy,
     FirstDownloading,
+    FolderUnwritable,
     FriendField,
     FriendIsYou,
     FriendLimit,
