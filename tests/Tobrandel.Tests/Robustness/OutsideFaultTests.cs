@@ -1,6 +1,6 @@
 namespace Tobrandel.Tests;
 
-public sealed class ServerTroubleTests
+public sealed class OutsideFaultTests
 {
     [Fact]
     public async Task AServerThatIsDownSlowOrTalksNonsenseIsExplainedAndARetryWorksOnceItAnswers()
@@ -42,7 +42,6 @@ public sealed class ServerTroubleTests
         disk.FailsToWrite = _ => true;
         player.Start();
         player.Until(() => player.Sees(Texts.FolderUnwritable.Text));
-        player.Screenshot("/tmp/unwritable.png");
         player.Click(Texts.Retry);
         player.Until(() => player.Sees(Texts.FolderUnwritable.Text));
 
