@@ -41,9 +41,9 @@ public sealed class OutsideFaultTests
         var disk = FaultyDisk.InstallIn(player);
         disk.FailsToWrite = _ => true;
         player.Start();
-        player.Until(() => player.Sees(Texts.FolderUnwritable.Text));
+        player.Until(() => player.Sees(Texts.FolderInaccessible.Text));
         player.Click(Texts.Retry);
-        player.Until(() => player.Sees(Texts.FolderUnwritable.Text));
+        player.Until(() => player.Sees(Texts.FolderInaccessible.Text));
 
         disk.Mend();
         player.Click(Texts.Retry);

@@ -89,7 +89,7 @@ public enum Texts
     FirstDownloadFailed,
     FirstDownloadWhy,
     FirstDownloading,
-    FolderUnwritable,
+    FolderInaccessible,
     FriendField,
     FriendIsYou,
     FriendLimit,

@@ -18,7 +18,7 @@ public sealed class VexaAuthManager : OskanCore
     /// <summary>Whether the last sign-in got as far as the game server and failed there.</summary>
     public bool HasServerFailed { get; private set; }
 
-    /// <summary>Whether the last sign-in failed because the data folder could not be written.</summary>
+    /// <summary>Whether the last sign-in failed because the data folder could not be read or written.</summary>
     public bool HasDiskFailed { get; private set; }
 
     /// <summary>The bearer token for the game server. It is never stored or logged.</summary>
@@ -62,7 +62,7 @@ public sealed class VexaAuthManager : OskanCore
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            OskanLog.Warning("The credential sign-in could not store its secret: " + error.Message);
+            OskanLog.Warning("The credential sign-in could not keep its secret: " + error.Message);
             HasDiskFailed = true;
         }
         catch (Exception error)
