@@ -2,8 +2,8 @@ namespace Tobrandel.Tests;
 
 public sealed class RandomPlayTests
 {
-    private const int Seeds = 4;
-    private const int ActionsPerSeed = 5000;
+    private const int Seeds = 8;
+    private const int ActionsPerSeed = 2500;
 
     // The longest that the game may keep the player waiting: a save or a load that takes longer is stuck.
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
@@ -50,17 +50,18 @@ public sealed class RandomPlayTests
         }
 
         done.Add("and at last Escape, or a touch of the machine, until every popup has gone");
-        for (var round = 0; round < 20 && player.App.Popups.Visible.Count > 0; round++)
+        for (var round = 0; round < 20; round++)
         {
             player.Wait(1);
             InputRouter.Current.Focus = null;
+            if (player.App.Popups.Visible.Count == 0)
+                break;
             if (player.All("TouchMachine").LastOrDefault() is { } machine)
                 player.ClickAt(machine.WorldRect.Center);
-            else if (player.App.Popups.Visible.Count > 0)
+            else
                 player.Press(Key.Escape);
         }
 
-        player.Wait(1);
         Check(player.App.Popups.Visible.Count == 0, $"{string.Join(", ", player.App.Popups.Visible.Select(popup => popup.Name))} stay.");
         Check(!VexaGameSaveManager.Instance.IsSaving, "A save goes on.");
         return seen;
