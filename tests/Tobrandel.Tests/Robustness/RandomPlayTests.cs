@@ -30,6 +30,8 @@ public sealed class RandomPlayTests
     {
         var (random, done, seen) = (new Random(seed), new List<string>(), new HashSet<string>());
         using var player = new Player { Host = { RandomSeed = seed } }.StartAtHome();
+        var refusals = new Random(seed);
+        Unsettle();
         DateTimeOffset? waitingSince = null;
         for (var action = 0; action < ActionsPerSeed; action++)
         {
@@ -38,6 +40,7 @@ public sealed class RandomPlayTests
             {
                 player.Kill();
                 player.StartToHome();
+                Unsettle();
             }
 
             seen.Add(player.App.Scenes.Active!.Name);
@@ -65,6 +68,13 @@ public sealed class RandomPlayTests
         Check(player.App.Popups.Visible.Count == 0, $"{string.Join(", ", player.App.Popups.Visible.Select(popup => popup.Name))} stay.");
         Check(!VexaGameSaveManager.Instance.IsSaving, "A save goes on.");
         return seen;
+
+        // Every other seed plays on a disk that refuses one write in ten.
+        void Unsettle()
+        {
+            if (seed % 2 == 0)
+                FaultyDisk.InstallIn(player).FailsToWrite = _ => { lock (refusals) return refusals.Next(10) == 0; };
+        }
 
         void Check(bool holds, string what) => Assert.True(holds, $"Seed {seed}, after {string.Join(", ", done.TakeLast(30))}: {what}");
     }
