@@ -29,7 +29,7 @@ public sealed class RandomPlayTests
     private static HashSet<string> Play(int seed)
     {
         var (random, done, seen) = (new Random(seed), new List<string>(), new HashSet<string>());
-        using var player = new Player { Host = { RandomSeed = seed } }.StartAtHome();
+        using var player = new Player().StartAtHome();
         var refusals = new Random(seed);
         Unsettle();
         DateTimeOffset? waitingSince = null;
