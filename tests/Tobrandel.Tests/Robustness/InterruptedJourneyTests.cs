@@ -47,14 +47,15 @@ public sealed class InterruptedJourneyTests
                 $"{record.Key} after {journey}: {record.Value}"));
         });
 
-        (Dictionary<string, string> Held, int Writes) Play(Action<FaultyDisk> fault, Action<Player>? act = null)
+        // The journey sets off after a restart, so that what the game holds is what the disk holds.
+        (Dictionary<string, string> Held, int Writes) Play(Action<FaultyDisk> fault, Action<Player>? acting = null)
         {
             using var player = new Player().StartAtHome();
             player.Kill();
             player.StartAtHome().GoTo(from);
             var disk = FaultyDisk.InstallIn(player);
             fault(disk);
-            act?.Invoke(player);
+            acting?.Invoke(player);
             player.Wait(8);
             player.Until(() => !VexaGameSaveManager.Instance.IsSaving);
             player.Kill();

@@ -17,6 +17,7 @@ public sealed class RandomPlayTests
     [Fact]
     public async Task RandomClicksDragsTypingAndEscapeBreakNothing()
     {
+        // Each seed has a thread of its own: a frame waits for background work, which would starve on a busy pool.
         var seen = await Task.WhenAll(Enumerable.Range(1, Seeds).Select(seed => Task.Factory.StartNew(
             () => Play(seed), TestContext.Current.CancellationToken, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
 
