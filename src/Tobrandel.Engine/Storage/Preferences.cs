@@ -23,11 +23,15 @@ public sealed class Preferences
         {
             App.Current.Log.Warning("The preferences could not be read and were set aside.");
             Disk.Try(() => Device.Disk.SetAside(path));
+            WasDamaged = true;
         }
     }
 
     /// <summary>The running game's preferences.</summary>
     public static Preferences Store => App.Current.Preferences;
+
+    /// <summary>Whether the stored settings could not be read at the start of the run, so that every value is its default.</summary>
+    public bool WasDamaged { get; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 

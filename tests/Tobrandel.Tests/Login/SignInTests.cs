@@ -57,8 +57,7 @@ public sealed class SignInTests : IDisposable
         _player.Host.Disk = new UnreadableDisk();
 
         Assert.False(SignIn());
-        Assert.Single(_player.Errors);
-        _player.Errors.Clear();
+        Assert.True(VexaAuthManager.Instance.HasDiskFailed);
 
         _player.Host.Disk = new Disk();
         Assert.True(SignIn());

@@ -90,16 +90,21 @@ public sealed class NothingLostTests
         Assert.Equal([0], VexaUserCharacterManager.Instance.UserData!.Slots);
     }
 
-    [Fact]
-    public void AFirstStartThatIsCutOffAtAnyWriteStillGivesAWholeUser()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFirstStartThatIsCutOffOrFailsAtAnyWriteStillGivesAWholeUser(bool isCutOff)
     {
         for (var writes = 0; writes <= Records.Length; writes++)
         {
             using var player = new Player();
-            var disk = FaultyDisk.InstallIn(player);
-            disk.CutsOffAfter = writes;
+            var (disk, count, failing) = (FaultyDisk.InstallIn(player), 0, writes);
+            if (isCutOff)
+                disk.CutsOffAfter = writes;
+            else
+                disk.FailsToWrite = _ => count++ == failing;
             player.StartWithUser();
-            Assert.True(disk.IsCutOff);
+            Assert.True(isCutOff ? disk.IsCutOff : count > writes);
 
             FaultyDisk.InstallIn(player);
             player.Restart();

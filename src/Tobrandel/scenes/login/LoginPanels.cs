@@ -66,6 +66,7 @@ internal static class LoginPanels
     {
         LoginTrouble.VersionCheck => Texts.VersionCheckFailed,
         LoginTrouble.Server => Texts.ServerUnreachable,
+        LoginTrouble.Disk => Texts.FolderInaccessible,
         _ => Texts.SignInFailed,
     };
 }

@@ -18,6 +18,9 @@ public sealed class VexaAuthManager : OskanCore
     /// <summary>Whether the last sign-in got as far as the game server and failed there.</summary>
     public bool HasServerFailed { get; private set; }
 
+    /// <summary>Whether the last sign-in failed because the data folder could not be read or written.</summary>
+    public bool HasDiskFailed { get; private set; }
+
     /// <summary>The bearer token for the game server. It is never stored or logged.</summary>
     public string? LoginToken { get; private set; }
 
@@ -30,7 +33,7 @@ public sealed class VexaAuthManager : OskanCore
     {
         if (_isSigningIn || IsLogin)
             return !_isSigningIn;
-        (_isSigningIn, HasServerFailed) = (true, false);
+        (_isSigningIn, HasServerFailed, HasDiskFailed) = (true, false, false);
         try
         {
             if (IGamesPlatform.Current.IsSignedIn)
@@ -56,6 +59,11 @@ public sealed class VexaAuthManager : OskanCore
             _user = await _identity.SignIn(platform.IdToken);
             OskanLog.DebugLog("Signed in to the identity service");
             IsLogin = true;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            OskanLog.Warning("The credential sign-in could not keep its secret: " + error.Message);
+            HasDiskFailed = true;
         }
         catch (Exception error)
         {

@@ -38,8 +38,11 @@ public sealed class DamageReporter : VexaUserSystemUpdater
 {
     public override void OnUpdate() => Perform(() =>
     {
-        if (LoadReport.Instance.Damaged is [_, ..] damaged)
-            Notices.Alert(Texts.DataDamaged, string.Join(", ", damaged.Select(Describe).Distinct()));
+        var damaged = LoadReport.Instance.Damaged.Select(Describe);
+        if (Preferences.Store.WasDamaged)
+            damaged = damaged.Append(Texts.DataSettings.Text);
+        if (damaged.Any())
+            Notices.Alert(Texts.DataDamaged, string.Join(", ", damaged.Distinct()));
     });
 
     private static string Describe(string name) => name switch

@@ -15,6 +15,7 @@ public enum LoginTrouble
     VersionCheck,
     SignIn,
     Server,
+    Disk,
 }
 
 /// <summary>Takes a run from the version check, through sign-in and download, to the start screen.</summary>

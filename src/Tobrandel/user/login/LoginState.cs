@@ -13,7 +13,8 @@ public sealed class LoginState(Node view) : LoginSceneStateBase(view)
 
     public void LoginCompleted() => Manager.ChangeState(LoginSceneState.Download);
 
-    public void LoginFail() => Manager.Pause(Auth.HasServerFailed ? LoginTrouble.Server : LoginTrouble.SignIn);
+    public void LoginFail() => Manager.Pause(
+        Auth.HasServerFailed ? LoginTrouble.Server : Auth.HasDiskFailed ? LoginTrouble.Disk : LoginTrouble.SignIn);
 
     private static async Task<bool> SignInToPlatform()
     {
