@@ -102,5 +102,7 @@ public sealed class SceneLoader
             if (All.Find(scene => scene.Name == root.Name) is { } unloaded)
                 Unloaded?.Invoke(unloaded);
         }
+
+        NativeHeap.Trim();
     }
 }
