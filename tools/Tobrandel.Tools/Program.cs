@@ -14,6 +14,9 @@ switch (args)
     case ["tour", ..] when isUnderstood:
         Tour.Photograph(folder, languages);
         return 0;
+    case ["bench", ..] when isUnderstood:
+        Bench.Measure(folder);
+        return 0;
     default:
         Console.Error.WriteLine($"usage: sheets|tour|bench [--out DIR] [--language all|{string.Join('|', Enum.GetNames<LanguageType>())}]");
         return 2;

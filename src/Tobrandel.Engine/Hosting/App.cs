@@ -11,6 +11,8 @@ public sealed class App : IDisposable
     private readonly List<Func<bool>> _quitHolds = [];
     private float? _quitAskedAt;
 
+    static App() => NativeHeap.Tune();
+
     public App(IHost host)
     {
         Host = host;

@@ -84,6 +84,9 @@ public sealed class SceneLoader
         if (load.Mode == SceneLoadMode.Replace)
             Active = load.Scene;
         Stage.Current.Scenes.Add(load.Built!);
+
+        // Whoever keeps the handle must not keep the scene alive with it, and with that every scene it went on to.
+        load.Built = null;
         load.IsDone = true;
         if (load.Mode == SceneLoadMode.Replace)
             ActiveChanged?.Invoke(former, load.Scene);
@@ -99,5 +102,7 @@ public sealed class SceneLoader
             if (All.Find(scene => scene.Name == root.Name) is { } unloaded)
                 Unloaded?.Invoke(unloaded);
         }
+
+        NativeHeap.Trim();
     }
 }

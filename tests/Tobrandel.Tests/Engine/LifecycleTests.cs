@@ -92,6 +92,28 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AKeptLoadDoesNotKeepItsSceneAliveOnceTheSceneIsLeft()
+    {
+        List<WeakReference> built = [];
+        Player.App.Scenes.All.Add(new("Next", () =>
+        {
+            var scene = new Node();
+            built.Add(new(scene));
+            return scene;
+        }));
+        var first = Player.App.Scenes.Load("Next");
+        Player.Step(2);
+        Player.App.Scenes.Load("Next");
+        Player.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.True(first.IsDone);
+        Assert.False(built[0].IsAlive);
+        Assert.True(built[1].IsAlive);
+    }
+
+    [Fact]
     public void HidingAPopupByNameTakesItOutOfTheQueue()
     {
         var popups = Player.App.Popups;

@@ -20,9 +20,15 @@ public sealed partial class Player
     public void Click(Enum name) => Click(name.ToString());
 
     /// <summary>Clicks a control once the pointer can reach it, scrolling to it if need be. One that stays covered fails.</summary>
-    public void Click(string path) => ClickAt(Reach(() => All(path).Reverse(), path));
+    public void Click(string path) => ClickAt(Reach(path));
 
     public void Click(Node node) => ClickAt(Reach(node));
+
+    /// <summary>Waits until a control can be clicked, scrolling to it if need be, and returns the point to click.</summary>
+    public Vector2 Reach(Node node) => Reach(() => [node], node.ToString());
+
+    /// <inheritdoc cref="Reach(Node)"/>
+    public Vector2 Reach(string path) => Reach(() => All(path).Reverse(), path);
 
     public void ClickAt(Vector2 point)
     {
@@ -61,8 +67,6 @@ public sealed partial class Player
 
     private static bool IsInView(Node node) =>
         node.Ancestors.Where(outer => outer.Clips || outer.Parent is null).All(outer => outer.WorldRect.Contains(node.WorldRect.Center));
-
-    private Vector2 Reach(Node node) => Reach(() => [node], node.ToString());
 
     private Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)
     {
