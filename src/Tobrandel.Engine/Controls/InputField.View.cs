@@ -76,7 +76,7 @@ public sealed partial class InputField : IWheelHandler
     private void Show()
     {
         Label.Text = _editor.Text.Insert(_editor.Caret, _composition);
-        Placeholder?.Active = Label.Text == "";
+        Placeholder?.Active = Label.Text == "" && !(HidesPlaceholderWhileFocused && IsFocused);
         (_followsCaret, _shownAt) = (true, Frame.RealTime);
     }
 

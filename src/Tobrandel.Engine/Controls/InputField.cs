@@ -19,6 +19,9 @@ public sealed partial class InputField : Control, IKeyboardHandler, IDragHandler
     /// <summary>Shown while there is no text.</summary>
     public Node? Placeholder { get; init; }
 
+    /// <summary>Hides the placeholder while the field has the keyboard, for a centred field whose caret would stand in it.</summary>
+    public bool HidesPlaceholderWhileFocused { get; init; }
+
     /// <summary>Whether the text wraps and Enter starts a line.</summary>
     public bool IsMultiline { get; init; }
 

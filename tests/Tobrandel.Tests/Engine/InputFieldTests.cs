@@ -37,6 +37,21 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
+    public void OnlyACentredFieldHidesItsPlaceholderWhileItHasTheKeyboard()
+    {
+        _player.Add(TextField(out var centred, Texts.Save, centred: true).Width(400).At(Anchor.Bottom, 0, 40));
+        bool Hints(InputField field) => field.Placeholder!.IsLive;
+
+        Assert.Equal((true, true), (Hints(_line), Hints(centred)));
+        _player.Click(centred.Node);
+        Assert.Equal((true, false), (Hints(_line), Hints(centred)));
+        _player.Type("x");
+        _player.Press(Key.Backspace);
+        _player.Click(_line.Node);
+        Assert.Equal((true, true), (Hints(_line), Hints(centred)));
+    }
+
+    [Fact]
     public void LimitsHoldForThePlayerButNeverCutAStoredText()
     {
         (_line.MaxLength, _line.IsDigitsOnly) = (3, true);

@@ -34,6 +34,7 @@ public static partial class Look
             Label = Lettering(),
             Placeholder = isMultiline ? hint?.Wrapped() : hint,
             IsMultiline = isMultiline,
+            HidesPlaceholderWhileFocused = align == Anchor.Center,
             MaxLength = maxLength,
             CaretColor = Palette.Pink,
         };
