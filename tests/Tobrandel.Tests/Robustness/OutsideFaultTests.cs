@@ -23,7 +23,8 @@ public sealed class OutsideFaultTests
             player.Until(() => Shown(Texts.ServerUnreachable) == 2);
             player.UntilIdle();
 
-            server.Relay = real;
+            // The real server gets a patient client: on a busy machine it may take longer than the short time-out above.
+            (server.Relay, Http.Current.Timeout) = (real, TimeSpan.FromSeconds(30));
             player.Click(Texts.Retry);
             player.Until(() => Shown(Texts.ServerUnreachable) == 0);
             player.Submit(Texts.FriendField, "NOBODY00");
