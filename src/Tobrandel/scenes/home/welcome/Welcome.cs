@@ -31,7 +31,11 @@ public static class Welcome
         var confirm = new VexaUpdateInvoker(new TextNullCheck(
             new InputTextProvider { TargetBinding = field },
             InOrder(new ChangeNickName(field), noteChosen, Saves.Profile(), Do(popup.Hide)),
-            Do(() => Notices.Tell(Texts.NicknameEmpty))));
+            Do(() =>
+            {
+                Notices.Tell(Texts.NicknameEmpty);
+                field.Activate();
+            })));
         field.Text = CurrentUser.Info.UserName;
         field.Submitted.Add(_ => confirm.UpdaterInvoke());
         popup.Dismiss = CurrentUser.Info.FirstNickName ? popup.Hide : null;
