@@ -86,6 +86,12 @@ public class WearingTests : EditorFixture
         }
 
         Player.Click(Icons.Move);
+        Player.Click("Moves/Up");
+        Player.Press(Key.Escape);
+        Assert.Equal(new(10, 0), Layer(LeftEye).Position);
+        Assert.False(Player.App.Popups.IsShowing(PopupNames.Leave) || Shows("Moves/Up"));
+
+        Player.Click(Icons.Move);
         Assert.Equal((true, false), (Shows("Moves/Up"), Shows("Moves/Left")));
         Player.Click("Moves/Up");
         Player.Click(Texts.Save);

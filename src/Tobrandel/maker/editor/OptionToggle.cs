@@ -9,6 +9,9 @@ public sealed class OptionToggle(Toggle color, Toggle move, Node colorView, Node
     private readonly Node _moveView = moveView;
     private readonly Node _partView = partView;
 
+    /// <summary>Whether the colour buttons or the move controls stand in place of the part list.</summary>
+    public bool IsOpen => _color.IsOn || _move.IsOn;
+
     public void OffToggles() => _color.IsOn = _move.IsOn = false;
 
     protected override void Start()

@@ -42,7 +42,10 @@ public static class EditorScene
             Posed(savePopup).As(out var save),
             Posed(profilePopup).As(out var editProfile),
             new EscapeChecker(back).As(out var escape),
-            new VexaEventListener { OnEscapeEvent = { escape.Checker } },
+
+            // The key closes the colours or the moves first, as their own close button would; the back button leaves.
+            new EscapeChecker(If(() => panel.Options.IsOpen, Do(panel.Options.OffToggles), Do(escape.Checker))).As(out var key),
+            new VexaEventListener { OnEscapeEvent = { key.Checker } },
             new PopupCatalog
             {
                 [PopupNames.Save] = popup => SavePopup.Build(popup, capture, exit),
