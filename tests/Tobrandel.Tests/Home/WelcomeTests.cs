@@ -21,4 +21,18 @@ public sealed class WelcomeTests : IDisposable
         Assert.Equal("Momo", CurrentUser.Info.UserName);
         _player.UntilPopup(PopupNames.Tutorial);
     }
+
+    [Fact]
+    public void ANicknameAlreadyChosenCanBeKeptByClosingItsPopup()
+    {
+        _player.StartAtHome();
+        _player.Click("User");
+        _player.Click(Texts.NicknameChange);
+        _player.UntilPopup(PopupNames.Nickname);
+        _player.Type("Zed");
+        _player.Click(Icons.Close);
+
+        _player.Until(() => _player.App.Popups.Visible.Count == 0);
+        Assert.Equal("Momo", CurrentUser.Info.UserName);
+    }
 }

@@ -17,8 +17,12 @@ public static partial class Look
     {
         popup.Dismiss = popup.Hide;
         return Modal(popup, DialogCard(Row(Title(title).FontSize(34).Flexible()).Padded(44, 0).Height(52)).With(content)
-            .With(RoundButton(Icons.Close, () => popup.Dismiss?.Invoke(), Palette.Muted).Sized(64).At(Anchor.TopRight, -12, -12)));
+            .With(CloseButton(popup)));
     }
+
+    /// <summary>The round button in a card's corner that dismisses its popup.</summary>
+    public static Node CloseButton(Popup popup) =>
+        RoundButton(Icons.Close, () => popup.Dismiss?.Invoke(), Palette.Muted).Sized(64).At(Anchor.TopRight, -12, -12);
 
     public static Node DialogCard(params IEnumerable<INodePart?> content) =>
         Column(Fill(Color.White, 36)).Gap(22).Padded(32).Sized(620, 0).With(content);

@@ -45,6 +45,7 @@ public static class Welcome
             box,
             PrimaryButton(Texts.Ok, confirm.UpdaterInvoke),
             confirm,
+            CloseButton(popup).ShownWhen(() => popup.Dismiss is not null),
             new Hooks { Starting = field.Activate }));
     }
 
