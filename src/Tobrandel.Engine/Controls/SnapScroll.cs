@@ -14,6 +14,9 @@ public sealed class SnapScroll : Scroller
 
     public bool SwipeGestures { get; set; } = true;
 
+    /// <summary>Whether the wheel turns panels. A pager of whole screens leaves the wheel to the lists on them.</summary>
+    public bool TurnsOnWheel { get; set; } = true;
+
     /// <summary>Raised with the new <see cref="TargetPanel"/>.</summary>
     public SceneEvent<int> PanelChanged { get; } = [];
 
@@ -73,7 +76,7 @@ public sealed class SnapScroll : Scroller
 
     public override void OnWheel(float notches)
     {
-        if (!SwipeGestures)
+        if (!SwipeGestures || !TurnsOnWheel)
             return;
         _wheel += notches;
         GoToPanel(TargetPanel + (int)_wheel);

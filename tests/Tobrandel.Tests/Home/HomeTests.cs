@@ -45,6 +45,10 @@ public sealed class HomeTests : IDisposable
         _player.ArriveHome();
 
         Assert.Equal(0, _player.Find("CharactersPanel").WorldRect.X);
+        _player.GoTo(HomePanels.Gacha);
+        _player.Send(new InputEvent.PointerMoved(new(540, 700)), new InputEvent.WheelTurned(3));
+        _player.Wait(1);
+        Assert.Equal((int)HomePanels.Gacha, VexaOutGameContext.Current.ViewSnapIndex);
         _player.GoTo(HomePanels.Themes);
         _player.Click("OpenCollection");
         _player.Drag(new Vector2(600, 400), new(-420, 0));

@@ -64,6 +64,7 @@ public static class HomeScene
     private static Node Steered(Node pager)
     {
         var view = pager.Require<SnapScroll>();
+        view.TurnsOnWheel = false;
         view.PanelChanged.Add(State.SetViewSnapIndex);
         return pager.With(
             new OutGamePanelInitalizer { ViewIndex = Bind(() => State.ViewSnapIndex), SnapScroll = view },
