@@ -52,11 +52,9 @@ public sealed class Texture : IDisposable
     public byte[] EncodePng()
     {
         using var pixels = new SKPixmap(Bitmap.Info.WithAlphaType(HasAlpha ? SKAlphaType.Premul : SKAlphaType.Opaque), Bitmap.GetPixels());
-
-        // Nearly as small as the defaults for flat artwork, in a third of the time.
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 1));
+        var png = PngWriter.Write(pixels, HasAlpha);
         GC.KeepAlive(this);
-        return png!.ToArray();
+        return png;
     }
 
     /// <summary>Encodes a copy off the frame loop, so the texture itself may be disposed at once.</summary>
