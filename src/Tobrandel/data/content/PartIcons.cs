@@ -20,11 +20,19 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
         var bounds = type switch
         {
             LeftHighlight or RightHighlight => shown.PaintedBounds,
-            Skin => new Rect(160, 176, 400, 410),
+            Skin => Head(picture),
             Earring => picture.Cropped(new(0, 0, picture.Size.X / 2, picture.Size.Y)).PaintedBounds,
             _ => picture.PaintedBounds,
         };
         return shown.Cropped(Square(bounds, LeastSide(type), picture.Size.Y));
+    }
+
+    // A skin is framed by its head, widened for ears that reach out; the shoulders below would make the face small.
+    private static Rect Head(Sprite skin)
+    {
+        var head = new Rect(160, 176, 400, 410);
+        var ears = skin.Cropped(new(0, head.Y, skin.Size.X, head.Height)).PaintedBounds;
+        return Rect.Between(new(Math.Min(head.X, ears.X), head.Y), new(Math.Max(head.Max.X, ears.Max.X), head.Max.Y));
     }
 
     private static float LeastSide(PartsType type) => type switch
