@@ -103,6 +103,10 @@ public sealed class SceneLoader
                 Unloaded?.Invoke(unloaded);
         }
 
+        // What the scene held would otherwise wait for the next full collection, long after the trim: its objects, and the
+        // native pictures that are freed only once their wrappers are collected.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         NativeHeap.Trim();
     }
 }

@@ -5,13 +5,15 @@ public sealed class VexaUIPopupDrawList
 {
     private readonly List<Popup> _drawList = [];
 
+    // A popup that went with its scene never finishes hiding, and would keep that scene alive until the next one shows.
+    public VexaUIPopupDrawList() => App.Current.Scenes.Unloaded += _ => _drawList.RemoveAll(popup => popup.IsDestroyed);
+
     public Popup[] DrawList => [.. _drawList];
 
     public int Count => _drawList.Count;
 
     public void RegisterPopup(Popup popup)
     {
-        // A popup that went with its scene never finished hiding.
         _drawList.RemoveAll(entry => entry.IsDestroyed || entry == popup);
         _drawList.Add(popup);
         popup.HideFinished.Add(UnRegisterPopup);
