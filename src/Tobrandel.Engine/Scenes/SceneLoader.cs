@@ -96,17 +96,22 @@ public sealed class SceneLoader
     private void UnloadAll()
     {
         App.Current.Popups.DropScenePopups();
-        foreach (var root in Stage.Current.Scenes.Children.ToArray())
+        var roots = Stage.Current.Scenes.Children.ToArray();
+        foreach (var root in roots)
         {
             root.Destroy();
             if (All.Find(scene => scene.Name == root.Name) is { } unloaded)
                 Unloaded?.Invoke(unloaded);
         }
 
-        // What the scene held would otherwise wait for the next full collection, long after the trim: its objects, and the
-        // native pictures that are freed only once their wrappers are collected.
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        // What a left scene held would otherwise wait for the next full collection, long after the trim: its objects, and the
+        // native pictures that are freed only once their wrappers are collected. At start-up there is none, and no time to lose.
+        if (roots.Length > 0)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
         NativeHeap.Trim();
     }
 }
