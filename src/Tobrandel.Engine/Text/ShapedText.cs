@@ -6,8 +6,11 @@ namespace Tobrandel.Engine;
 /// <summary>A text as glyphs, at no size in particular, and the places where its lines may break.</summary>
 internal sealed class ShapedText
 {
-    private const string NeverStartsLine = "、。，．：；！？）」』】〉》ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%";
-    private const string NeverEndsLine = "（「『【〈《(";
+    // Closing marks, small kana, the long-vowel mark and iteration marks never start a line, and opening marks never end one.
+    private const string NeverStartsLine =
+        "、。，．：；！？）］｝〕〗〙」』】〉》〟’”ー～〜…‥・々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ｡｣､･ｧｨｩｪｫｬｭｮｯｰ!?,.:;)%";
+
+    private const string NeverEndsLine = "（［｛〔〖〘「『【〈《〝‘“｢(";
 
     public ShapedText(string text, Font font)
     {
