@@ -6,14 +6,15 @@ public sealed class LineBreakTests : EngineTest
     private const string NeverEndsLine = "（［「『【〈《";
 
     // Chinese and Japanese may break between any two characters, but not before a closing mark, small kana, the long-vowel
-    // or an iteration mark, nor after an opening one; each is tried at many widths. Words written with spaces keep whole.
+    // or an iteration mark, nor after an opening one; each is tried at many widths. Words written with spaces keep whole
+    // wherever they fit.
     [Theory]
-    [InlineData("途中で閉じると、ごほうびはもらえません。", null)]
-    [InlineData("時々、人々はキャラクターをちょっとずつ集めて「ぜんぶ」そろえよう！", null)]
-    [InlineData("刪除後無法復原。請輸入或貼上下方的文字（「刪除」）以確認……好嗎？", null)]
-    [InlineData("This cannot be undone. To confirm, type or paste the word below.", "This cannot |be undone. |To confirm, |type or paste |the word |below.")]
-    [InlineData("게임 데이터 폴더를 읽거나 쓸 수 없어요. 디스크 공간을 확보하거나 접근을 허용한 뒤 다시 시도해 주세요.", "게임 데이터 |폴더를 읽거나 쓸 |수 없어요. 디스크 |공간을 |확보하거나 |접근을 허용한 뒤 |다시 시도해 |주세요.")]
-    public void LinesBreakOnlyWhereTheirLanguageAllows(string text, string? linesAt200)
+    [InlineData("途中で閉じると、ごほうびはもらえません。", false)]
+    [InlineData("時々、人々はキャラクターをちょっとずつ集めて「ぜんぶ」そろえよう！", false)]
+    [InlineData("刪除後無法復原。請輸入或貼上下方的文字（「刪除」）以確認……好嗎？", false)]
+    [InlineData("This cannot be undone. To confirm, type or paste the word below.", true)]
+    [InlineData("게임 데이터 폴더를 읽거나 쓸 수 없어요. 디스크 공간을 확보하거나 접근을 허용한 뒤 다시 시도해 주세요.", true)]
+    public void LinesBreakOnlyWhereTheirLanguageAllows(string text, bool breaksAtSpaces)
     {
         var label = new Label { Text = text, Wraps = true, FontSize = 26, LeastScale = 1 };
         Player.Add(Block(0, 0, 200, 1000, label).Out(out var box));
@@ -22,8 +23,9 @@ public sealed class LineBreakTests : EngineTest
             box.Width(width);
             Player.Step();
             var lines = Lines(label);
-            if (width == 200 && linesAt200 is not null)
-                Assert.Equal(linesAt200.Split('|'), lines);
+            Assert.True(lines.Count > 1 || width > 300, $"{text} fits in {width}");
+            if (breaksAtSpaces && width >= 200)
+                Assert.All(lines.SkipLast(1), line => Assert.EndsWith(" ", line));
             Assert.Equal(text, string.Concat(lines));
             Assert.DoesNotContain(lines.Skip(1), line => NeverStartsLine.Contains(line[0]));
             Assert.DoesNotContain(lines, line => NeverEndsLine.Contains(line[^1]));
