@@ -15,6 +15,7 @@ public sealed class DrawList
     private Matrix3x2 _transform;
     private Rect _clip;
     private float _alpha;
+    private Vector2 _reach;
 
     internal List<DrawCommand> Commands { get; } = [];
 
@@ -32,14 +33,21 @@ public sealed class DrawList
     public void Box(Rect area, Color color, Shape shape = default, Material? material = null) =>
         Add(new(null, area, shape, Tone.Of(color, material), color.A * _alpha, _transform, _clip));
 
-    internal void Collect(Node root)
+    /// <summary>
+    /// Collects what the stage draws; with a <paramref name="reach"/>, also what lies that far beyond the screen and beyond
+    /// each clip, as it would be drawn once moved into view.
+    /// </summary>
+    internal void Collect(Node root, Vector2 reach = default)
     {
         Commands.Clear();
-        (_transform, _clip, _alpha) = (Matrix3x2.Identity, new(Vector2.Zero, Screen.Size), 1);
+        (_transform, _alpha, _reach) = (Matrix3x2.Identity, 1, reach);
+        _clip = Reach(new(Vector2.Zero, Screen.Size));
         Visit(root);
     }
 
-    private Rect ClipTo(Rect? area) => area?.Transform(_transform).Intersect(_clip) ?? _clip;
+    private Rect ClipTo(Rect? area) => area is { } shown ? Reach(shown.Transform(_transform)).Intersect(_clip) : _clip;
+
+    private Rect Reach(Rect area) => _reach == default ? area : Rect.Between(area.Min - _reach, area.Max + _reach);
 
     private void Add(DrawCommand command)
     {

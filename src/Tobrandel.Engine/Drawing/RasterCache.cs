@@ -9,6 +9,8 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<Key, Raster> _rasters = [];
     private long _bytes;
     private long _pass;
+    private Task<Made[]>? _warming;
+    private HashSet<Key> _warmed = [];
 
     public Raster this[Key key] => _rasters[key];
 
@@ -17,10 +19,40 @@ internal sealed class RasterCache : IDisposable
     {
         _pass++;
         var missing = keys.Where(key => !Touch(key)).Distinct().ToArray();
+
+        // What is being warmed has had a head start: waiting for it beats making it twice.
+        if (_warming is { } warming && (warming.IsCompleted || missing.Any(_warmed.Contains)))
+        {
+            _warming = null;
+            Keep(warming.Result);
+            missing = [.. missing.Where(key => !Touch(key))];
+        }
+
         if (missing.Length == 0)
             return;
-        Make([.. missing.Select(key => key.Plain).Distinct().Where(key => !Touch(key))], Rasterize);
-        Make([.. missing.Where(key => key != key.Plain)], key => Retone(_rasters[key.Plain], key.Tone));
+        Keep(Make([.. missing.Select(key => key.Plain).Distinct().Where(key => !Touch(key))], Rasterize));
+        Keep(Make([.. missing.Where(key => key != key.Plain)], key => Retone(_rasters[key.Plain], key.Tone)));
+    }
+
+    /// <summary>
+    /// Starts rendering, off the frame loop, those of these whose picture is not yet present at all, so that a later frame finds
+    /// them made. Does nothing while an earlier warming runs.
+    /// </summary>
+    public void Warm(IEnumerable<Key> keys)
+    {
+        if (_warming is not null)
+            return;
+        var missing = keys.Where(key => !_rasters.ContainsKey(key.Plain)).Distinct().ToArray();
+        if (missing.Length == 0)
+            return;
+        _warmed = [.. missing];
+        _warming = Task.Run<Made[]>(() =>
+        {
+            var plain = Make([.. missing.Select(key => key.Plain).Distinct()], Rasterize);
+            var made = plain.ToDictionary(entry => entry.Key, entry => entry.Raster);
+            return [.. plain, .. Make([.. missing.Where(key => key != key.Plain)], key => Retone(made[key.Plain], key.Tone))];
+        });
+        App.Current.Scheduler.Track(_warming);
     }
 
     /// <summary>Drops the rasters that have gone unused longest until the rest fit, but none of the last pass.</summary>
@@ -40,6 +72,8 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        if (_warming is { } warming)
+            Keep(warming.Result);
         _pass++;
         Trim(-1);
     }
@@ -91,29 +125,41 @@ internal sealed class RasterCache : IDisposable
         return isPresent;
     }
 
-    private void Make(Key[] keys, Func<Key, Raster> make)
+    private static Made[] Make(Key[] keys, Func<Key, Raster> make)
     {
-        var made = new (Raster? Raster, Exception? Error)[keys.Length];
+        var made = new Made[keys.Length];
         Parallel.For(0, keys.Length, i =>
         {
             try
             {
-                made[i].Raster = make(keys[i]);
+                made[i] = new(keys[i], make(keys[i]), null);
             }
             catch (Exception error)
             {
-                made[i].Error = error;
+                made[i] = new(keys[i], new(null, default), error);
             }
         });
-        foreach (var (key, (raster, error)) in keys.Zip(made))
+        return made;
+    }
+
+    private void Keep(Made[] made)
+    {
+        foreach (var (key, raster, error) in made)
         {
             if (error is not null)
                 App.Current.Log.Error(error);
-            _rasters[key] = raster ?? new(null, default);
-            _rasters[key].UsedIn = _pass;
-            _bytes += _rasters[key].Bytes;
+            if (!_rasters.TryAdd(key, raster))
+            {
+                raster.Image?.Dispose();
+                continue;
+            }
+
+            raster.UsedIn = _pass;
+            _bytes += raster.Bytes;
         }
     }
+
+    private readonly record struct Made(Key Key, Raster Raster, Exception? Error);
 
     public readonly record struct Key(Sprite Sprite, int Width, int Height, float Radius, bool Crops, Tone Tone)
     {

@@ -16,7 +16,9 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint _paint = new();
     private DrawList _shown = new();
     private DrawList _next = new();
+    private readonly DrawList _nearby = new();
     private float _shownScale;
+    private bool _isWarm;
 
     /// <summary>Makes the next repaint a whole one, for a canvas that has lost its pixels.</summary>
     public void Invalidate() => _shownScale = 0;
@@ -33,7 +35,12 @@ public sealed class Renderer : IDisposable
             _damage.Add(new(Vector2.Zero, Screen.Size));
         (_shown, _next, _shownScale) = (_next, _shown, scale);
         if (_damage.Areas.Count == 0)
+        {
+            WarmNearby(scale);
             return [];
+        }
+
+        _isWarm = false;
 
         var screen = SKRectI.Round(new Rect(Vector2.Zero, Screen.Size * scale).ToSkia());
         var areas = _damage.Areas.ConvertAll(area => SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
@@ -68,6 +75,18 @@ public sealed class Renderer : IDisposable
     {
         Stage.Current.LayOut();
         list.Collect(Stage.Current.Root);
+    }
+
+    // While the screen is at rest, what a swipe or a scroll of a screen's length would bring into view is rasterised in the
+    // background, so that moving it in costs a frame no more than a blit.
+    private void WarmNearby(float scale)
+    {
+        if (_isWarm)
+            return;
+        _isWarm = true;
+        Stage.Current.LayOut();
+        _nearby.Collect(Stage.Current.Root, reach: Screen.Size);
+        _cache.Warm(_nearby.Commands.Where(command => command.Sprite is not null).Select(command => KeyOf(command, scale)));
     }
 
     private static SKRect Pixels(Rect area, float scale) => new Rect(area.Min * scale, area.Size * scale).ToSkia();

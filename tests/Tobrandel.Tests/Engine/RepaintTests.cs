@@ -43,6 +43,30 @@ public sealed class RepaintTests : EngineTest
         IReadOnlyList<SKRectI> Repaint() => Player.App.Renderer.Repaint(surface.Canvas, scale: 1);
     }
 
+    [Fact]
+    public void WhatIsReadiedAtRestBeyondTheScreenShowsAsAWholeRepaintWhenItComesIn()
+    {
+        Node[] things = [.. Enumerable.Range(0, 5).Select(i => Block(Screen.Size.X + 40 + (i * 160), 300 + (i * 90), 150, 110, Thing(i)))];
+        var strip = new Node(things);
+        Player.Add(Paper(), Block(0, 0, Screen.Size.X, Screen.Size.Y, strip).Clipped());
+        using var window = new Texture(540, 960);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Player.Step();
+            HeadlessHost.Draw(Player.App, window);
+        }
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            strip.Position -= new Vector2(Screen.Size.X / 10, 0);
+            Player.Step();
+            HeadlessHost.Draw(Player.App, window);
+        }
+
+        using var whole = Player.App.Renderer.ReadPixels(new(0, 0, 540, 960), 540 / Screen.Size.X);
+        Assert.InRange(GreatestDifference(window.Pixels, whole.Pixels), 0, EdgeNoise);
+    }
+
     private static int GreatestDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
     {
         var greatest = 0;
