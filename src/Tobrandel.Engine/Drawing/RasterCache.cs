@@ -36,13 +36,15 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Starts rendering, off the frame loop, those of these whose picture is not yet present at all, so that a later frame finds
-    /// them made. Does nothing while an earlier warming runs.
+    /// them made; no more than the cache has room for within its budget. Does nothing while an earlier warming runs.
     /// </summary>
-    public void Warm(IEnumerable<Key> keys)
+    public void Warm(IEnumerable<Key> keys, long budget)
     {
         if (_warming is not null)
             return;
-        var missing = keys.Where(key => !_rasters.ContainsKey(key.Plain)).Distinct().ToArray();
+        var room = budget - _bytes;
+        var missing = keys.Where(key => !_rasters.ContainsKey(key.Plain)).Distinct()
+            .TakeWhile(key => (room -= 4L * key.Width * key.Height) >= 0).ToArray();
         if (missing.Length == 0)
             return;
         _warmed = [.. missing];

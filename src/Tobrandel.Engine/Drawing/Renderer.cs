@@ -45,7 +45,7 @@ public sealed class Renderer : IDisposable
         var screen = SKRectI.Round(new Rect(Vector2.Zero, Screen.Size * scale).ToSkia());
         var areas = _damage.Areas.ConvertAll(area => SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
         Paint(canvas, _shown.Commands, scale, areas, SKColors.Black);
-        _cache.Trim(Math.Max(LeastCacheBytes, 4L * screen.Width * screen.Height * CachedScreens));
+        _cache.Trim(Budget(scale));
         return areas;
     }
 
@@ -86,8 +86,11 @@ public sealed class Renderer : IDisposable
         _isWarm = true;
         Stage.Current.LayOut();
         _nearby.Collect(Stage.Current.Root, reach: Screen.Size);
-        _cache.Warm(_nearby.Commands.Where(command => command.Sprite is not null).Select(command => KeyOf(command, scale)));
+        _cache.Warm(_nearby.Commands.Where(command => command.Sprite is not null).Select(command => KeyOf(command, scale)), Budget(scale));
     }
+
+    private static long Budget(float scale) =>
+        Math.Max(LeastCacheBytes, 4L * (int)MathF.Round(Screen.Size.X * scale) * (int)MathF.Round(Screen.Size.Y * scale) * CachedScreens);
 
     private static SKRect Pixels(Rect area, float scale) => new Rect(area.Min * scale, area.Size * scale).ToSkia();
 
