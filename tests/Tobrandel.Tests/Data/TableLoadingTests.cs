@@ -78,12 +78,25 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("data/parts/2.csv", null)]
-    [InlineData("data/parts/2.csv", "")]
-    [InlineData("data/WeeklyAttendData.csv", null)]
-    public void AnUnreadableFileHoldsTheStartUntilARetrySucceeds(string file, string? text)
+    [InlineData("")]
+    [InlineData(" \r\n\n")]
+    public void AnEmptyFileIsATableWithoutRows(string text)
     {
-        _files[file] = text;
+        (_files["data/parts/2.csv"], _files["data/MonthDaysData.csv"]) = (text, text);
+        LoadTables();
+
+        Assert.Empty(Tables.Parts.GetThemeParts(2)!);
+        Assert.Equal(-1, Tables.Months.GetLastDayFromMonth(1));
+        Assert.Empty(_player.App.Popups.Visible);
+        AssertErrors();
+    }
+
+    [Theory]
+    [InlineData("data/parts/2.csv")]
+    [InlineData("data/WeeklyAttendData.csv")]
+    public void AnUnreadableFileHoldsTheStartUntilARetrySucceeds(string file)
+    {
+        _files[file] = null;
         var gate = new VexaDataCenterInitalizer();
         _player.StartWithoutScene().Add(gate);
         gate.OnUpdate();

@@ -10,7 +10,7 @@ public sealed class DataFile(string address, CSVReader reader)
 
     /// <summary>
     /// Finishes only when the file has been read, asking the player to retry for as long as it takes. Going on without a table
-    /// would let the next save erase the parts that the player owns.
+    /// would let the next save erase the parts that the player owns. A file that is read but empty is a table without rows.
     /// </summary>
     public static async Task<DataFile> Load(string address)
     {
@@ -20,8 +20,7 @@ public sealed class DataFile(string address, CSVReader reader)
             var text = await handle;
             handle.Release();
 
-            // Even a table without rows has a header, so a file without any text has been damaged.
-            if (!string.IsNullOrWhiteSpace(text))
+            if (text is not null)
                 return new DataFile(address, new CSVReader(text));
             OskanLog.Error($"Failed load {address}");
             await PerRun.Get<RetryPrompt>().Ask(address);
