@@ -29,6 +29,17 @@ public sealed class UserStateTests
     }
 
     [Fact]
+    public void OnlyTheAggregateRecordChangesWithTheReviewFlag()
+    {
+        using var player = new Player().StartWithUser();
+        CurrentUser.Info.SetReview(true);
+        Assert.Equal((false, true), (CurrentUser.Info.HasChanges(), CurrentUser.Root.HasChanges()));
+
+        CurrentUser.Info.SetUserName("Mira");
+        Assert.True(CurrentUser.Info.HasChanges());
+    }
+
+    [Fact]
     public void AJumpOverALevelPaysOnlyTheLastAndOnlyOnce()
     {
         using var player = new Player().StartWithUser();

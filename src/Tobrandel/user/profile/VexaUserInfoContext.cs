@@ -53,6 +53,13 @@ public sealed class VexaUserInfoContext : VexaUserContext<VexaUserInfoManager, V
 
     protected override void OnUpdateContext() => CopyProfileFrom(Manager.UserData!);
 
+    protected override VexaUserInfoData ToSavedData()
+    {
+        var record = new VexaUserInfoData { Review = Manager.UserData?.Review ?? false };
+        CopyProfileTo(record);
+        return record;
+    }
+
     protected override void CopyTo(VexaUserInfoData record)
     {
         CopyProfileTo(record);

@@ -56,8 +56,8 @@ public abstract class VexaUserContext<TManager, TData> : VexaUserContext
             CopyFrom(record);
     }
 
-    /// <summary>Whether the context holds anything that the record last loaded or saved does not.</summary>
-    public bool HasChanges() => RecordJson.Write(ToData()) != RecordJson.Write(Manager.UserData);
+    /// <summary>Whether a save would write anything that the record last loaded or saved does not hold.</summary>
+    public bool HasChanges() => RecordJson.Write(ToSavedData()) != RecordJson.Write(Manager.UserData);
 
     public override void OnSave()
     {
@@ -70,6 +70,9 @@ public abstract class VexaUserContext<TManager, TData> : VexaUserContext
     public override void OnDelete() => Manager.DeleteData();
 
     protected abstract void CopyTo(TData record);
+
+    /// <summary>The record as a save of this context would write it.</summary>
+    protected virtual TData ToSavedData() => ToData();
 
     protected abstract void CopyFrom(TData record);
 
