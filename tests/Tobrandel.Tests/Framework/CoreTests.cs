@@ -57,6 +57,20 @@ public sealed class CoreTests : IDisposable
         _player.Errors.Clear();
     }
 
+    [Fact]
+    public void AFormatThatDoesNotFitItsArgumentsIsStillWritten()
+    {
+        StartUp(new() { IsDebug = true });
+        var lines = new List<string>();
+        _player.App.Log.Written += (level, line) => lines.Add($"{level} {line}");
+
+        OskanLog.LogFormat("size {1}", 4);
+        OskanLog.DebugErrorFormat("{", "x", null);
+
+        Assert.Equal(["Info size {1} [4]", "Error { [x, ]"], lines);
+        _player.Errors.Clear();
+    }
+
     private static void StartUp(OskanCoreSetting? setting)
     {
         if (setting is not null)

@@ -5,7 +5,7 @@ public static class OskanLog
 {
     public static void Log(object? message) => App.Current.Log.Info(message);
 
-    public static void LogFormat(string format, params object?[] arguments) => Log(string.Format(format, arguments));
+    public static void LogFormat(string format, params object?[] arguments) => Log(Fill(format, arguments));
 
     public static void Warning(object? message) => App.Current.Log.Warning(message);
 
@@ -32,6 +32,19 @@ public static class OskanLog
     public static void DebugErrorFormat(string format, params object?[] arguments)
     {
         if (OskanUtil.IsDebug)
-            Error(string.Format(format, arguments));
+            Error(Fill(format, arguments));
+    }
+
+    /// <summary>A format that does not fit its arguments is written as it stands, followed by them, rather than thrown.</summary>
+    private static string Fill(string format, object?[] arguments)
+    {
+        try
+        {
+            return string.Format(format, arguments);
+        }
+        catch (FormatException)
+        {
+            return $"{format} [{string.Join(", ", arguments)}]";
+        }
     }
 }
