@@ -47,6 +47,21 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(5, controller.OnLoadPrefsInt());
     }
 
+    [Fact]
+    public void AValueThatTheTypeCannotHoldIsLoggedAndChangesNothing()
+    {
+        var changes = 0;
+        var controller = new PrefsController { Key = Key, DefaultValue = 3, OnChangedPrefsEvent = { _ => changes++ } };
+        _player.Add(controller);
+
+        controller.OnSavePrefsString("loud");
+        controller.OnSavePrefs(1e20);
+
+        Assert.Equal((3, 0), (controller.OnLoadPrefsInt(), changes));
+        Assert.Equal(3, Preferences.Store.GetInt(Key));
+        Assert.Equal(2, _player.Log.Count(line => line.StartsWith($"The preference {Key} keeps its value", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(EPrefsType.Int, "5", 5)]
     [InlineData(EPrefsType.Int, 2.5f, 2)]

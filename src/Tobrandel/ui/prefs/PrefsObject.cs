@@ -28,12 +28,26 @@ public sealed class PrefsObject
 
     private static Preferences Store => Preferences.Store;
 
-    public static object ConvertTo(EPrefsType type, object? value) => type switch
+    /// <summary>The value as the type stores it; a value that the type cannot hold gives the type's zero.</summary>
+    public static object ConvertTo(EPrefsType type, object? value) => TryConvertTo(type, value) ?? ConvertTo(type, null);
+
+    /// <summary>Null when the type cannot hold the value, such as a word for a number.</summary>
+    public static object? TryConvertTo(EPrefsType type, object? value)
     {
-        EPrefsType.Int => Convert.ToInt32(value, CultureInfo.InvariantCulture),
-        EPrefsType.Float => Convert.ToSingle(value, CultureInfo.InvariantCulture),
-        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
-    };
+        try
+        {
+            return type switch
+            {
+                EPrefsType.Int => Convert.ToInt32(value, CultureInfo.InvariantCulture),
+                EPrefsType.Float => Convert.ToSingle(value, CultureInfo.InvariantCulture),
+                _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+            };
+        }
+        catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Loads the stored value, or stores the cached one when there is none.</summary>
     public void CheckPrefs(EPrefsType type)
@@ -55,10 +69,14 @@ public sealed class PrefsObject
         OnPrefsChanged.Invoke(type, Prefs);
     }
 
+    /// <summary>Writes the value through; one that the type cannot hold is logged and leaves the preference as it was.</summary>
     public void UpdatePrefs(EPrefsType type, object? value)
     {
-        switch (ConvertTo(type, value))
+        switch (TryConvertTo(type, value))
         {
+            case null:
+                OskanLog.Warning($"The preference {Key} keeps its value: {value} is no {type}");
+                return;
             case int whole:
                 Store.SetInt(Key, whole);
                 break;
