@@ -61,16 +61,19 @@ public sealed class CaptureTests : IDisposable
         ScreenCaptureManager.SaveToGallery([2]).Forget();
         _player.Quit();
         var files = Directory.GetFiles(_player.Album);
-        Assert.Equivalent(new[] { "img20260406_090000.jpg", "img20260406_090000_2.jpg" }, files.Select(Path.GetFileName));
+        Assert.Equivalent(new[] { "img20260406_090000.png", "img20260406_090000_2.png" }, files.Select(Path.GetFileName));
         Assert.Equivalent(new byte[] { 1, 2 }, files.SelectMany(File.ReadAllBytes));
+        Assert.False(Directory.Exists(Path.Combine(_player.Host.DataFolder, ScreenCaptureManager.Album)));
     }
 
     [Theory]
-    [InlineData("Tobrandel")]
+    [InlineData("Pictures/Tobrandel")]
     [InlineData("Pictures")]
     public void A_folder_that_cannot_be_made_gives_the_failure_notice(string blocked)
     {
-        File.WriteAllText(Path.Combine(_player.Host.DataFolder, blocked), "");
+        var path = Path.Combine(_player.Host.DataFolder, blocked);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, "");
         ScreenCaptureManager.SaveToGallery([1]).Forget();
         _player.Until(() => _player.Sees("could not be saved"));
         _player.Until(() => _player.Log.Exists(line => line.StartsWith("save result: False")));

@@ -9,12 +9,12 @@ public partial class ScreenCaptureManager
     /// <summary>Raised when a capture has reached the gallery.</summary>
     public SceneEvent Saved { get; } = [];
 
-    /// <summary>The camera-pictures folder on Android, and the game's own folder elsewhere.</summary>
+    /// <summary>The camera-pictures folder on Android, and the player's pictures folder elsewhere.</summary>
     public static string GetAndroidExternalStoragePath()
     {
         const string Environment = "android.os.Environment";
         if (PerRun.Find<IPlatformBridge>() is not { } android)
-            return App.Current.PersistentDataPath;
+            return App.Current.Host.PicturesFolder;
         var kind = android.GetStatic(Environment, "DIRECTORY_DCIM");
         var folder = android.CallStatic(Environment, "getExternalStoragePublicDirectory", kind);
         return (string)android.Call(folder, "getAbsolutePath");
@@ -32,8 +32,7 @@ public partial class ScreenCaptureManager
 
     public static async Task<bool> SaveToGallery(byte[] bytes)
     {
-        // The bytes stay PNG, whatever the extension says.
-        var name = $"img{Clock.LocalNow.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture)}.jpg";
+        var name = $"img{Clock.LocalNow.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture)}.png";
         var saved = CreateAlbumFolder() ?? await PerRun.Require<IGallery>().Save(bytes, Album, name);
         App.Current.Log.Info($"save result: {saved.Success} {saved.Path}");
         return saved.Success;
