@@ -77,6 +77,20 @@ public sealed class GachaPanelTests : IDisposable
     }
 
     [Fact]
+    public void ADrawnPairShowsWhatBothHalvesAdd()
+    {
+        var pair = OwnAllBut(School, OnePair);
+        var before = CurrentUser.Parts.HaveScore;
+        CurrentUser.Goods.Gem = GachaPrices.SingleDrawGems;
+
+        _player.Click(DrawButton.DrawOne);
+        _player.RunMachine();
+
+        Assert.Equal(pair.Sum(half => half.PartsScore), CurrentUser.Parts.HaveScore - before);
+        Assert.True(_player.Sees(Texts.GachaExp.Format(CurrentUser.Parts.HaveScore - before)));
+    }
+
+    [Fact]
     public void ALevelOpensItsThemeWhichCanThenBeDrawnFrom()
     {
         OwnAllBut(School, OnePair);

@@ -30,13 +30,17 @@ public sealed class VexaPartsInfoContext : BindableContext
 {
     public string? ThemeNameKey { get => Read(field); set => Publish(ref field, value); }
 
+    /// <summary>What the part added to the player's score.</summary>
     public int PartsScore { get => Read(field); set => Publish(ref field, value); }
 
     public int ThemeId { get => Read(field); set => Publish(ref field, value); }
 
-    public void UpdatePartsInfo(int partsId)
+    /// <summary>Fills the info of a part, counting its other half too when the two were granted together.</summary>
+    public void UpdatePartsInfo(int partsId, bool withMirror = false)
     {
-        if (Tables.Parts.GetPartsData(partsId) is { } row)
-            (PartsScore, ThemeNameKey, ThemeId) = (row.PartsScore, Tables.Themes.GetThemeData(row.ThemeId).NameKey, row.ThemeId);
+        if (Tables.Parts.GetPartsData(partsId) is not { } row)
+            return;
+        var mirror = withMirror && row.HaveMirrorParts ? Tables.Parts.GetPartsData(row.MirrorPartsId)?.PartsScore ?? 0 : 0;
+        (PartsScore, ThemeNameKey, ThemeId) = (row.PartsScore + mirror, Tables.Themes.GetThemeData(row.ThemeId).NameKey, row.ThemeId);
     }
 }
