@@ -13,15 +13,16 @@ public sealed class PartCodeTests : RewardsPanelTest
         [
             ("", Texts.CodeEmpty, false),
             (locked.PartsCode!, Texts.PartCodeNoTheme, true),
-            (owned.PartsCode!, Texts.PartCodeOwned, true),
-            (owned.PartsCode + " ", Texts.PartCodeUnknown, false),
+            (" " + owned.PartsCode + " ", Texts.PartCodeOwned, true),
+            (owned.PartsCode + "X", Texts.PartCodeUnknown, false),
+            ("  ", Texts.CodeEmpty, false),
         ];
 
         foreach (var (code, message, showsPart) in cases)
         {
             Player.Submit(Texts.PartCodeField, code);
             UntilTold(message);
-            Assert.Single(cases, other => Player.All(other.Message.ToString()).Any());
+            Assert.Single(cases.Select(other => other.Message).Distinct(), other => Player.All(other.ToString()).Any());
             Player.Until(() => Player.All("CodePart").Any(part => part.Require<Image>().Sprite is not null) == showsPart);
         }
 

@@ -25,8 +25,10 @@ public sealed class CodePartsUpdater : BindingOperator
 
     protected override IEnumerable<Component?> Companions => [mcPartsSlot, mcPartsInfo];
 
+    /// <summary>Checks a code as typed, less the spaces around it, which a pasted code often brings.</summary>
     public void UpdateParts(string? partsCode)
     {
+        partsCode = partsCode?.Trim();
         if (string.IsNullOrEmpty(partsCode))
             Complete(null, ECodePartsResultType.EmptyCode);
         else if (Tables.Parts.GetPartsData(partsCode) is not { } part)
