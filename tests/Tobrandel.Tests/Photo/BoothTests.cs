@@ -182,6 +182,18 @@ public sealed class BoothTests : IDisposable
     }
 
     [Fact]
+    public void The_crop_tab_puts_a_dragged_watermark_back()
+    {
+        _player.EnterBooth();
+        var mark = _player.Find("Watermark");
+        _player.Drag(mark, new(120, -200));
+        Assert.NotEqual(Vector2.Zero, mark.Position);
+
+        _player.Click(Texts.BoothCrop);
+        Assert.Equal(Vector2.Zero, mark.Position);
+    }
+
+    [Fact]
     public void Leaving_asks_only_while_something_placed_is_neither_saved_nor_shared()
     {
         _player.EnterBooth();

@@ -18,8 +18,8 @@ internal sealed class BoothPicture
                 Border = Layer("Border"),
                 Stickers = new("Stickers"),
                 Bubble.Root),
-            Watermark = new(
-                new Node("Watermark", Grabbable(Art.Drawing("booth/watermark")), new SetWaterMark(), new WaterMarkMove())
+            new Node(
+                Watermark = new Node("Watermark", Grabbable(Art.Drawing("booth/watermark")), new SetWaterMark(), new WaterMarkMove())
                     .Sized(180, 60).Then(mark => mark.AnchorMin = mark.AnchorMax = new(0.15f, 0))));
     }
 
@@ -41,6 +41,7 @@ internal sealed class BoothPicture
 
     public BoothBubble Bubble { get; } = new();
 
+    /// <summary>The mark that the player drags.</summary>
     public Node Watermark { get; }
 
     public static Image Grabbable(Sprite? sprite = null) => new() { Sprite = sprite, TakesHits = true, HitsOnlyPaint = true };
