@@ -18,6 +18,9 @@ public sealed class MakeResourceManager : OskanCore
     /// <summary>-1 for none.</summary>
     public int SlotIndex { get; set; }
 
+    /// <summary>The slot that was open when the state was last cleared, so that the way home can choose it again.</summary>
+    public int LeftSlotIndex { get; private set; } = -1;
+
     /// <summary>-1 for none.</summary>
     public int ThemeId { get; set; }
 
@@ -39,7 +42,7 @@ public sealed class MakeResourceManager : OskanCore
     protected override IEnumerable<Component?> Companions => [PartsLoad];
 
     public void RemoveCharacterInfo() =>
-        (CharacterInfo, SlotIndex, ThemeId, MainSlotIndex, IsMainSlot) = (null, -1, -1, -1, false);
+        (LeftSlotIndex, CharacterInfo, SlotIndex, ThemeId, MainSlotIndex, IsMainSlot) = (SlotIndex, null, -1, -1, -1, false);
 
     public void ReleaseDatas()
     {

@@ -105,6 +105,22 @@ public sealed class HomeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheCharacterJustEditedIsStillChosenOnTheWayHome()
+    {
+        Give((0, 1, "Amy"), (2, 1, "Zed"));
+        _player.GoTo(HomePanels.Characters);
+        _player.Click(_player.All("SavedSlot").ElementAt(1));
+        _player.EditCharacter();
+        _player.Click(Icons.Back);
+        _player.ArriveHome();
+
+        Assert.Equal((2, true), (VexaOutGameContext.Current.MakeList.TargetSlot?.SlotIndex, Chosen().Slot.IsSelect));
+        Assert.Equal("Zed", Chosen().Character?.Profile.CharacterName);
+
+        static MakeSlot Chosen() => Stage.Find<CharacterSlot>()!.Cells.Single(cell => cell.Slot.SlotIndex == 2);
+    }
+
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 0)]

@@ -30,10 +30,19 @@ public sealed class CharacterSlot : BindingOperator
 
     /// <summary>
     /// The cell to choose after a sorting, which deals the slots to the cells anew: that of the maker's slot while it is shown,
-    /// or else the main character's, or else the first character's.
+    /// or else that of the character just edited or posed, or else the main character's, or else the first character's.
     /// </summary>
-    public MakeSlot? Preferred => Cells.FirstOrDefault(cell => cell.Slot.SlotIndex == MakeResourceManager.Instance.SlotIndex)
-        ?? Cells.Where(cell => cell.Character is not null).MaxBy(cell => cell.Character == CurrentUser.Characters.MainCharacter);
+    public MakeSlot? Preferred
+    {
+        get
+        {
+            var maker = MakeResourceManager.Instance;
+            var saved = Cells.Where(cell => cell.Character is not null).ToArray();
+            return Cells.FirstOrDefault(cell => cell.Slot.SlotIndex == maker.SlotIndex)
+                ?? saved.FirstOrDefault(cell => cell.Slot.SlotIndex == maker.LeftSlotIndex)
+                ?? saved.MaxBy(cell => cell.Character == CurrentUser.Characters.MainCharacter);
+        }
+    }
 
     protected override IEnumerable<IBinding> Bindings => [SlotCount];
 
