@@ -24,8 +24,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Starts a server inside this process. It logs nothing and leaves the process's signals alone.</summary>
     /// <param name="databasePath">The database file. It is made when missing; a damaged one is set aside first.</param>
     /// <param name="url">Where to listen. Port 0 takes any free port.</param>
-    public static Task<GameServer> StartAsync(string databasePath, string url = "http://127.0.0.1:0") =>
-        StartAsync(databasePath, url, builder => builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>());
+    /// <param name="limits">How often a client may ask; the defaults when null.</param>
+    public static Task<GameServer> StartAsync(string databasePath, string url = "http://127.0.0.1:0", RequestLimits? limits = null) =>
+        StartAsync(databasePath, url, limits ?? new(), builder => builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>());
 
     /// <summary>Lets running requests finish, then frees the port and the database file.</summary>
     public async ValueTask DisposeAsync()
@@ -35,12 +36,14 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     // On the thread pool, because building the host is slow and the caller may be a frame loop.
-    internal static Task<GameServer> StartAsync(string databasePath, string urls, Action<WebApplicationBuilder> configure) =>
+    internal static Task<GameServer> StartAsync(
+        string databasePath, string urls, RequestLimits limits, Action<WebApplicationBuilder> configure) =>
         Task.Run(async () =>
         {
-            WebApplication app = Build(databasePath, urls, configure);
+            WebApplication app = Build(databasePath, urls, limits, configure);
             try
             {
+                app.UseRateLimiter();
                 app.Services.GetRequiredService<Routes>().MapTo(app);
                 await app.StartAsync();
                 return new GameServer(app);
@@ -54,7 +57,8 @@ public sealed class GameServer : IAsyncDisposable
 
     internal Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
 
-    private static WebApplication Build(string databasePath, string urls, Action<WebApplicationBuilder> configure)
+    private static WebApplication Build(
+        string databasePath, string urls, RequestLimits limits, Action<WebApplicationBuilder> configure)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
@@ -65,6 +69,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))
             .AddRoutingCore()
+            .AddRateLimiter(limits.ApplyTo)
             .AddSingleton(_ => Database.Open(databasePath))
             .AddSingleton<Accounts>()
             .AddSingleton<Recommendations>()

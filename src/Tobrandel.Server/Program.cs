@@ -51,7 +51,7 @@ internal static class Program
     {
         try
         {
-            await using GameServer server = await GameServer.StartAsync(database, urls, LogWarnings);
+            await using GameServer server = await GameServer.StartAsync(database, urls, new RequestLimits(), LogWarnings);
             Console.WriteLine($"Listening on {server.Address} with {database}. Press Ctrl-C to stop.");
             await server.WaitForShutdownAsync();
             return 0;

@@ -8,8 +8,6 @@ namespace Tobrandel.Server;
 /// <summary>The HTTP surface. Every route but sign-in needs a bearer token, and lets its user act only as themself.</summary>
 internal sealed class Routes(Accounts accounts, Recommendations recommendations)
 {
-    private const string BearerPrefix = "Bearer ";
-
     private static readonly IResult Forbidden = Results.StatusCode(StatusCodes.Status403Forbidden);
 
     // The game keeps owned parts in its saved games and never reports them, so the server knows of none.
@@ -17,17 +15,20 @@ internal sealed class Routes(Accounts accounts, Recommendations recommendations)
 
     public void MapTo(IEndpointRouteBuilder app)
     {
-        app.MapPost("/login", context => JsonEndpoint.HandleAsync<LoginBody>(context, Login));
+        app.MapPost("/login", context => JsonEndpoint.HandleAsync<LoginBody>(context, Login))
+            .RequireRateLimiting(RequestLimits.SignIn);
         app.MapPost("/token", SignedIn<EmptyBody>((user, _, _) => NewToken(user)));
         app.MapGet("/celebrity", SignedIn<CodeBody>((user, body, _) => GetCelebrity(user, body)));
-        app.MapPost("/recommend", SignedIn<RecommendBody>((user, body, _) => Recommend(user, body)));
-        app.MapPost("/reward", SignedIn<CodeBody>((user, body, _) => ClaimReward(user, body)));
+        app.MapPost("/recommend", SignedIn<RecommendBody>((user, body, _) => Recommend(user, body)))
+            .RequireRateLimiting(RequestLimits.PerPlayer);
+        app.MapPost("/reward", SignedIn<CodeBody>((user, body, _) => ClaimReward(user, body)))
+            .RequireRateLimiting(RequestLimits.PerPlayer);
         app.MapGet("/parts/{userId}", SignedIn<EmptyBody>((user, _, path) => GetParts(user, path["userId"] as string)));
         app.MapGet("/user-parts", SignedIn<EmptyBody>((_, _, _) => Results.Ok(NoParts)));
     }
 
     private IResult Login(LoginBody body) =>
-        body.Secret.Length < Accounts.MinSecretLength ? Results.BadRequest() : NewToken(accounts.SignIn(body.Secret));
+        Accounts.IsStrong(body.Secret) ? NewToken(accounts.SignIn(body.Secret)) : Results.BadRequest();
 
     private IResult NewToken(User user) => Results.Ok(new LoginReply(accounts.IssueToken(user), user.Code));
 
@@ -48,14 +49,10 @@ internal sealed class Routes(Accounts accounts, Recommendations recommendations)
     private static IResult GetParts(User user, string? userId) =>
         userId == user.Code || userId == user.Id.ToString(CultureInfo.InvariantCulture) ? Results.Ok(NoParts) : Forbidden;
 
-    private RequestDelegate SignedIn<TBody>(Func<User, TBody, RouteValueDictionary, IResult> handler) => context =>
+    private static RequestDelegate SignedIn<TBody>(Func<User, TBody, RouteValueDictionary, IResult> handler) => context =>
     {
-        string header = context.Request.Headers.Authorization.ToString();
-        if (header.StartsWith(BearerPrefix, StringComparison.OrdinalIgnoreCase)
-            && accounts.Authenticate(header[BearerPrefix.Length..]) is { } user)
-        {
+        if (context.SignedInUser() is { } user)
             return JsonEndpoint.HandleAsync<TBody>(context, body => handler(user, body, context.Request.RouteValues));
-        }
 
         context.Response.Headers.WWWAuthenticate = "Bearer";
         return Results.Unauthorized().ExecuteAsync(context);

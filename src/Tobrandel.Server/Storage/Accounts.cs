@@ -6,13 +6,21 @@ namespace Tobrandel.Server;
 /// <summary>Who is who. An installation's secret is its identity; only hashes of secrets and tokens are stored.</summary>
 internal sealed class Accounts(Database database)
 {
-    public const int MinSecretLength = 32;
+    // The game's own are 64 random hexadecimal digits, among which fewer than ten different ones are all but impossible.
+    private const int MinSecretLength = 32;
+    private const int MinDistinctCharacters = 10;
 
     // No 0, O, 1, I or L, which are mistaken for each other.
     private const string CodeAlphabet = "23456789ABCDEFGHJKMNPQRSTUVWXYZ";
     private const int CodeLength = 8;
     private const int TokenLength = 64;
     private const int TokensKeptPerUser = 16;
+
+    /// <summary>Whether a secret is long and varied enough to be random, in visible ASCII with no spaces.</summary>
+    public static bool IsStrong(string secret) =>
+        secret.Length >= MinSecretLength
+        && !secret.ContainsAnyExceptInRange('!', '~')
+        && secret.Distinct().Count() >= MinDistinctCharacters;
 
     /// <summary>The user a secret belongs to, who is registered on first sight.</summary>
     public User SignIn(string secret) => database.Transact(sql =>

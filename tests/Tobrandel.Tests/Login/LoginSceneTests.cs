@@ -88,6 +88,8 @@ public sealed class LoginSceneTests : IDisposable
             Assert.Null(VexaAuthManager.Instance.LoginToken);
         }
 
+        RetryAgainst(ScriptedServer.Response(429, ""));
+        UntilTold(Texts.ServerBusy);
         RetryAgainst(ScriptedServer.Response(200, good));
         UntilTold(Texts.FirstDownloadWhy);
         Assert.Equal("42", UserId);

@@ -52,7 +52,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void AnUnreadableSecretFailsTheSignInAndIsKept()
     {
-        var secret = new string('a', 64);
+        var secret = string.Concat(Enumerable.Repeat("0123456789abcdef", 4));
         File.WriteAllText(SecretPath, secret);
         _player.Host.Disk = new UnreadableDisk();
 

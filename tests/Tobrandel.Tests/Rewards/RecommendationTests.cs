@@ -56,6 +56,23 @@ public sealed class RecommendationTests : RewardsPanelTest
         }
     }
 
+    [Fact]
+    public void AServerThatIsAskedTooOftenSaysToWait()
+    {
+        var server = Player.Await(Background.Run(() => GameServer.StartAsync(Path.Combine(Player.Host.DataFolder, "limited.db"))));
+        Player.Server = () => Task.FromResult(server.Address);
+        KillAndReturn();
+        for (var guess = 0; guess < 10; guess++)
+            Recommend(Player, $"NOBODY{guess:00}", Texts.FriendUnknown);
+
+        Recommend(Player, "NOBODY10", Texts.ServerBusy);
+        Player.Await(Background.Run(async () =>
+        {
+            await server.DisposeAsync();
+            return true;
+        }));
+    }
+
     private static string CopiedCode(Player player)
     {
         player.Click(Texts.Copy);

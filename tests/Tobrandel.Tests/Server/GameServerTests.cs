@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Tobrandel.Server;
@@ -10,15 +11,19 @@ namespace Tobrandel.Tests;
 
 public sealed class GameServerTests : IAsyncLifetime
 {
+    // The rules are tested apart from the limits, which some of those tests would reach.
+    private static readonly RequestLimits Loose = new() { PerAddress = 1000, SignIns = 100, PlayerActions = 100 };
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tobrandel-server-");
     private readonly HttpClient _http = new();
+    private RequestLimits _limits = Loose;
     private GameServer _server = null!;
 
     private static CancellationToken Cancellation => TestContext.Current.CancellationToken;
 
     private string DatabasePath => Path.Combine(_folder.FullName, "server.db");
 
-    public async ValueTask InitializeAsync() => _server = await GameServer.StartAsync(DatabasePath);
+    public async ValueTask InitializeAsync() => _server = await GameServer.StartAsync(DatabasePath, limits: _limits);
 
     public async ValueTask DisposeAsync()
     {
@@ -85,7 +90,9 @@ public sealed class GameServerTests : IAsyncLifetime
         string[] malformed =
         [
             "", "{", "null", "[]", "{}", """{"firebaseToken":null}""", """{"firebaseToken":7}""",
-            """{"firebaseToken":"\ud800"}""", LoginBody(new string('a', 31)),
+            """{"firebaseToken":"\ud800"}""", LoginBody(Secret('a')[..31]), LoginBody(new string(' ', 32)),
+            LoginBody(new string('a', 64)), LoginBody(string.Concat(Enumerable.Repeat("012345678", 8))),
+            LoginBody(Secret('a')[..31] + " "), LoginBody(Secret('a')[..32] + "\u00e9"),
         ];
         foreach (string body in malformed)
             Assert.Equal(HttpStatusCode.BadRequest, (await Send("POST /login", null, body)).Status);
@@ -149,14 +156,51 @@ public sealed class GameServerTests : IAsyncLifetime
         }
     }
 
-    private static string Secret(char player) => new(player, 64);
+    [Fact]
+    public async Task HammeringIsAnswered429WhileOthersGoOn()
+    {
+        await Restart(limits: new RequestLimits());
+        Player[] players = await Task.WhenAll("abcdefghij".Select(Login));
+        Reply refused = await Send("POST /login", null, LoginBody(Secret('k')));
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        Assert.InRange(int.Parse(refused.RetryAfter!, CultureInfo.InvariantCulture), 1, 60);
+
+        Player ann = players[0], bob = players[1];
+        Assert.Equal(1, await Recommend(ann, bob.Code));
+        HttpStatusCode[] claims = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => ClaimReward(bob)));
+        Assert.Equal(
+            [(HttpStatusCode.OK, 1), (HttpStatusCode.Conflict, 9), (HttpStatusCode.TooManyRequests, 40)],
+            claims.CountBy(status => status).Select(pair => (pair.Key, pair.Value)).Order());
+
+        for (int guess = 0; guess < 9; guess++)
+            Assert.Equal(-1, await Recommend(ann, $"GUESS{guess:000}"));
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Send("POST /recommend", ann.Token, ann.RecommendBody(bob.Code))).Status);
+        Assert.Equal(1, await Recommend(players[2], ann.Code));
+        Assert.Equal(HttpStatusCode.OK, (await Send("GET /celebrity", ann.Token, ann.CodeBody)).Status);
+    }
+
+    [Fact]
+    public async Task OneAddressIsLimitedInAllThatItAsks()
+    {
+        await Restart(limits: new RequestLimits());
+        Player ann = await Login('a');
+        for (int request = 1; request < 120; request++)
+            Assert.Equal(HttpStatusCode.OK, (await Send("GET /celebrity", ann.Token, ann.CodeBody)).Status);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Send("GET /celebrity", ann.Token, ann.CodeBody)).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Send("GET /user-parts", "no such token")).Status);
+    }
+
+    // As random as the game's own, and the same for a player every time.
+    private static string Secret(char player) => Convert.ToHexStringLower(SHA256.HashData([(byte)player]));
 
     private static string LoginBody(string secret) => $$"""{"firebaseToken":"{{secret}}"}""";
 
-    private async Task Restart(Action whileStopped)
+    private async Task Restart(Action? whileStopped = null, RequestLimits? limits = null)
     {
         await _server.DisposeAsync();
-        whileStopped();
+        whileStopped?.Invoke();
+        _limits = limits ?? _limits;
         await InitializeAsync();
     }
 
@@ -170,7 +214,7 @@ public sealed class GameServerTests : IAsyncLifetime
 
     private async Task<int> Recommend(Player writer, string code)
     {
-        Reply reply = await Send("POST /recommend", writer.Token, $$"""{"receive":"{{code}}","write":"{{writer.Code}}"}""");
+        Reply reply = await Send("POST /recommend", writer.Token, writer.RecommendBody(code));
         return int.Parse(reply.Text, CultureInfo.InvariantCulture);
     }
 
@@ -181,10 +225,11 @@ public sealed class GameServerTests : IAsyncLifetime
         request.Content = new StringContent(body, Encoding.UTF8, "application/json");
         request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
         using HttpResponseMessage response = await _http.SendAsync(request, Cancellation);
-        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(Cancellation));
+        string? retryAfter = response.Headers.TryGetValues("Retry-After", out var values) ? values.Single() : null;
+        return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(Cancellation), retryAfter);
     }
 
-    private sealed record Reply(HttpStatusCode Status, string Text)
+    private sealed record Reply(HttpStatusCode Status, string Text, string? RetryAfter = null)
     {
         public JsonNode ToJson() => JsonNode.Parse(Text)!;
     }
@@ -192,6 +237,8 @@ public sealed class GameServerTests : IAsyncLifetime
     private sealed record Player(string Code, string Token)
     {
         public string CodeBody => $$"""{"code":"{{Code}}"}""";
+
+        public string RecommendBody(string code) => $$"""{"receive":"{{code}}","write":"{{Code}}"}""";
 
         public static Player From(Reply login) => new((string)login.ToJson()["UUID"]!, (string)login.ToJson()["loginToken"]!);
     }

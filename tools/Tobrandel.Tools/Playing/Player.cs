@@ -7,13 +7,17 @@ public sealed partial class Player : IDisposable
 {
     private const float Patience = 30;
 
+    // Tests and tools restart and sign in far more often than anyone plays; the limits are tested on their own.
+    private static readonly RequestLimits Unlimited =
+        new() { PerAddress = int.MaxValue, SignIns = int.MaxValue, PlayerActions = int.MaxValue };
+
     private readonly Lazy<Task<GameServer>> _ownServer;
     private App? _app;
 
     public Player()
     {
         Host = new HeadlessHost(Directory.CreateTempSubdirectory("tobrandel-").FullName);
-        _ownServer = new(() => Task.Run(() => GameServer.StartAsync(Path.Combine(Host.DataFolder, "server.db"))));
+        _ownServer = new(() => Task.Run(() => GameServer.StartAsync(Path.Combine(Host.DataFolder, "server.db"), limits: Unlimited)));
         Server = async () => (await _ownServer.Value.ConfigureAwait(false)).Address;
     }
 

@@ -7,6 +7,11 @@ public static class OskanWebRequestManager
 {
     public const string RouterPath = "OskanWebRequestRouter";
 
+    private const int TooManyRequests = 429;
+
+    /// <summary>Whether the latest answer was that the server has had too many requests, which a minute's wait mends.</summary>
+    public static bool WasBusy => PerRun.Get<LatestAnswer>().Status == TooManyRequests;
+
     /// <summary>The reply to come, or null when there is no such route.</summary>
     public static Task<HttpReply>? WebRequest(string key, OskanWebRequestContent content)
     {
@@ -28,6 +33,7 @@ public static class OskanWebRequestManager
         var reply = await router.Locate()
             ? await Http.Current.Send(Compose(router.ServerUrl + route.Function, route, content))
             : HttpReply.Unanswered("The server has no address.");
+        PerRun.Get<LatestAnswer>().Status = reply.Status;
         if (!reply.IsSuccess)
             OskanLog.DebugLog(reply.Error);
         return reply;
@@ -47,4 +53,9 @@ public static class OskanWebRequestManager
         request.SetHeader("Content-Type", "application/json; charset=utf-8");
         return request;
     }
+}
+
+internal sealed class LatestAnswer
+{
+    public int Status { get; set; }
 }

@@ -65,7 +65,7 @@ internal static class LoginPanels
     private static Texts Explain(LoginTrouble trouble) => trouble switch
     {
         LoginTrouble.VersionCheck => Texts.VersionCheckFailed,
-        LoginTrouble.Server => Texts.ServerUnreachable,
+        LoginTrouble.Server => ServerCall.Trouble,
         LoginTrouble.Disk => Texts.FolderInaccessible,
         _ => Texts.SignInFailed,
     };

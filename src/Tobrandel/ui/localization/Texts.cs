@@ -222,6 +222,7 @@ public enum Texts
     SaveWithoutBackground,
     Saving,
     Secret,
+    ServerBusy,
     ServerUnreachable,
     Share,
     ShareInvitation,

@@ -16,6 +16,9 @@ public static class RouteKeys
 
 public static class ServerCall
 {
+    /// <summary>What to tell the player when a request failed: a server that asks for a pause is not one that is away.</summary>
+    public static Texts Trouble => OskanWebRequestManager.WasBusy ? Texts.ServerBusy : Texts.ServerUnreachable;
+
     /// <summary>Sends a body to a route as the signed-in user. A failure is a reply like any other, never an error.</summary>
     public static Task<HttpReply> Send(string routeKey, params IEnumerable<(string Name, JsonNode? Value)> body)
     {

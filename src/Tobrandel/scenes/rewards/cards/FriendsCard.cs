@@ -33,7 +33,7 @@ internal sealed class FriendsCard
                 Goal(Texts.FriendsWritten, Bind(() => State.WriteCount), WriteCelebrity.Limit)).Gap(28).Padded(8, 6),
             Row(
                     Icon(Icons.Warning, Palette.Pink),
-                    Text(Texts.ServerUnreachable).FontSize(24).Wrapped().Aligned(Anchor.Left).Flexible(),
+                    Text(() => ServerCall.Trouble.Text).FontSize(24).Wrapped().Aligned(Anchor.Left).Flexible(),
                     QuietButton(Texts.Retry, refresh.UpdaterInvoke).Width(190))
                 .ShownWhen(() => !_isAnswering.Value),
 
@@ -66,7 +66,7 @@ internal sealed class FriendsCard
             equalUpdater: Say(Texts.FriendIsYou),
             duplicateUpdater: Say(Texts.FriendRepeat),
             failedUpdater: If(
-                () => write.Result == WriteCelebrity.UnknownCode, Say(Texts.FriendUnknown), Say(Texts.ServerUnreachable)));
+                () => write.Result == WriteCelebrity.UnknownCode, Say(Texts.FriendUnknown), Do(() => Notices.Tell(ServerCall.Trouble))));
         var send = RewardsPanel.Undisturbed(If(() => string.IsNullOrWhiteSpace(field.Text), Say(Texts.CodeEmpty), write));
         field.Submitted.Add(_ => send.UpdaterInvoke());
         return Row(
@@ -91,7 +91,7 @@ internal sealed class FriendsCard
         var claim = RewardsPanel.Undisturbed(confirm, If(
             () => confirm.IsSafe,
             InOrder(Do(gift.OnReward), Do(State.SetTrueReward), Grants.SaveAndShow()),
-            InOrder(Fetch(), Do(() => Notices.Tell(Refusal ?? Texts.ServerUnreachable)))));
+            InOrder(Fetch(), Do(() => Notices.Tell(Refusal ?? ServerCall.Trouble)))));
         return Pill(
                 Palette.Pink,
                 claim.UpdaterInvoke,
