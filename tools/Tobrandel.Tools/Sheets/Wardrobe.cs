@@ -11,10 +11,11 @@ internal sealed class Wardrobe
 
     private readonly Player _player;
 
-    public Wardrobe(Player player, string label)
+    /// <summary>The parts of one theme, or of several mixed, as no player can wear them but every part should allow.</summary>
+    public Wardrobe(Player player, params IEnumerable<string> labels)
     {
         _player = player;
-        All = [.. Loaded(Assets.LoadLabel<Parts>(label)).OrderBy(part => part.PartsId)];
+        All = [.. labels.SelectMany(label => Loaded(Assets.LoadLabel<Parts>(label))).DistinctBy(part => part.PartsId).OrderBy(part => part.PartsId)];
     }
 
     public Parts[] All { get; }
@@ -25,16 +26,27 @@ internal sealed class Wardrobe
 
     public Outfit BaseWith(Parts part) => new(BaseIn(null)) { [part.Type] = (part, part.DefaultPart) };
 
-    /// <summary>Chosen as a player would: one colour for all the hair, one for all the skin, and a few extras.</summary>
-    public Outfit Random()
+    /// <summary>
+    /// Chosen as a player would: one colour for all the hair, one for all the skin, a few extras, and now and then
+    /// no back hair, bangs or brows, which the editor lets a player take off like any other part.
+    /// </summary>
+    public Outfit Random(Random dice)
     {
-        var (hair, skin) = (Dice.Pick(PartPalette.Colors), Dice.Pick(PartPalette.Colors));
+        var (hair, skin) = (Pick(PartPalette.Colors), Pick(PartPalette.Colors));
         return Enum.GetValues<PartsType>()
-            .Where(type => !PartFolders.IsMirrored(type))
-            .Where(type => BaseTypes.Contains(type) || Dice.Range(0f, 1f) < (type is Mask or EyePatch or LeftHighlight ? 0.06f : 0.22f))
+            .Where(type => !PartFolders.IsMirrored(type) && Of(type).Length > 0)
+            .Where(type => dice.NextSingle() < type switch
+            {
+                Skin or Mouth or Nose or LeftEye or Cloth => 1,
+                HindHead or Forehead or EyeBrow => 0.85f,
+                Mask or EyePatch or LeftHighlight => 0.06f,
+                _ => 0.22f,
+            })
             .ToDictionary(
                 type => type,
-                type => (Dice.Pick(Of(type)), Hair.Contains(type) ? hair : PartPalette.IsSkin(type) ? skin : Dice.Pick(PartPalette.Colors)));
+                type => (Pick(Of(type)), Hair.Contains(type) ? hair : PartPalette.IsSkin(type) ? skin : Pick(PartPalette.Colors)));
+
+        T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
     }
 
     /// <summary>The character, with the twin of every part that has one.</summary>
