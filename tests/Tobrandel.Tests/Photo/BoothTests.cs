@@ -101,7 +101,7 @@ public sealed class BoothTests : IDisposable
             character.PartsList[(int)PartsType.Nose].PartsId = -5;
         });
         var drawn = _player.Find("Character").Children.Where(layer => layer.Active && layer.Require<Image>().Sprite is not null);
-        var loadable = MakeResourceManager.BaseTypes.Except([PartsType.Nose]);
+        var loadable = Tables.PartsTypes.BackToFront().Intersect(MakeResourceManager.BaseTypes).Except([PartsType.Nose]);
         Assert.Equal(loadable.Select(type => $"{type}"), drawn.Select(layer => layer.Name));
         Assert.Equal(new(4, -6), _player.Find("Character/Mouth").Position);
     }

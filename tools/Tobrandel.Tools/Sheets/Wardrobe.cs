@@ -24,7 +24,12 @@ internal sealed class Wardrobe
 
     public Outfit BaseIn(EPartsColor? color) => BaseTypes.ToDictionary(type => type, type => (Of(type)[0], color ?? Of(type)[0].DefaultPart));
 
-    public Outfit BaseWith(Parts part) => new(BaseIn(null)) { [part.Type] = (part, part.DefaultPart) };
+    public Outfit BaseWith(Parts part) => BaseWith(part, part.DefaultPart);
+
+    public Outfit BaseWith(Parts part, EPartsColor color) => new(BaseIn(null)) { [part.Type] = (part, color) };
+
+    /// <summary>The base character wearing both parts, each in its own first colour.</summary>
+    public Outfit BaseWith(Parts first, Parts second) => new(BaseWith(first)) { [second.Type] = (second, second.DefaultPart) };
 
     /// <summary>
     /// Chosen as a player would: one colour for all the hair, one for all the skin, a few extras, and now and then
@@ -52,13 +57,13 @@ internal sealed class Wardrobe
     /// <summary>The character, with the twin of every part that has one.</summary>
     public Sprite Draw(Outfit outfit)
     {
-        var addresses =
+        var parts = (
             from worn in outfit.Values
             from id in new[] { worn.Part.PartsId, Tables.Parts.GetPartsData(worn.Part.PartsId)!.MirrorPartsId }
             join part in All on id equals part.PartsId
-            orderby part.Type
-            select part.AddressOf(worn.Color)!;
-        return Sprite.Stack(Loaded(Assets.LoadAll<Sprite>(addresses)));
+            select (part.Type, Address: part.AddressOf(worn.Color)!)).ToArray();
+        var pictures = Loaded(Assets.LoadAll<Sprite>(parts.Select(part => part.Address)));
+        return CharacterPicture.Of(parts.Select((part, i) => (part.Type, pictures[i])), Tables.PartsTypes.BackToFront());
     }
 
     private T Loaded<T>(AssetHandle<T> load)

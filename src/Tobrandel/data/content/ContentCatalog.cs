@@ -80,8 +80,11 @@ public sealed class ContentCatalog : IAssetCatalog
     private static Func<object>? LocatePicture(PartDrawings drawings, PartsType type, string name, string color) =>
         Enum.TryParse(color, out EPartsColor partsColor) ? () => drawings(type, name).Picture(partsColor).Prepare() : null;
 
-    private static Func<object> LocateCover(string path, PartDrawings drawings) =>
-        () => Covers.GetOrAdd(path, _ => DressedPicture.Read(File.ReadAllText(path), drawings).Prepare());
+    private static Func<object> LocateCover(string path, PartDrawings drawings)
+    {
+        var order = Tables.PartsTypes.BackToFront();
+        return () => Covers.GetOrAdd(path, _ => DressedPicture.Read(File.ReadAllText(path), drawings, order).Prepare());
+    }
 
     private static Func<object>? LocateItem(string kind, string name)
     {
@@ -99,8 +102,11 @@ public sealed class ContentCatalog : IAssetCatalog
         };
     }
 
-    private Func<object>? LocatePart(string address, PartDrawings drawings, PartsType type, string name) =>
-        Tables.Parts.AllPartsList.FirstOrDefault(row => row.Path == address) is { PartsId: var id }
-            ? () => drawings(type, name).Describe(id, address, _icons)
-            : null;
+    private Func<object>? LocatePart(string address, PartDrawings drawings, PartsType type, string name)
+    {
+        if (Tables.Parts.AllPartsList.FirstOrDefault(row => row.Path == address) is not { PartsId: var id })
+            return null;
+        var isBehindSkin = Tables.PartsTypes.IsBehindSkin(type);
+        return () => drawings(type, name).Describe(id, address, _icons, isBehindSkin);
+    }
 }

@@ -25,13 +25,14 @@ internal sealed class PartDrawing(PartsType type, string source, PartPalette pal
         return PartFolders.IsMirrored(type) ? picture.Mirrored() : picture;
     }
 
-    public Parts Describe(int partsId, string address, PartIcons icons)
+    /// <summary>The part with an icon in each colour; a part drawn behind the skin shows behind the icons' figure.</summary>
+    public Parts Describe(int partsId, string address, PartIcons icons, bool isBehindSkin)
     {
         var part = new Parts { PartsId = partsId, Type = type, DefaultPart = DefaultColor };
         foreach (var color in part.DefaultPart == EPartsColor.All ? [EPartsColor.All] : PartPalette.Colors)
         {
             part.ColorDictionary[color] = $"{address}#{color}";
-            part.IconDictionary[color] = Sprite.Deferred(() => icons.Frame(type, Picture(color)));
+            part.IconDictionary[color] = Sprite.Deferred(() => icons.Frame(type, Picture(color), isBehindSkin));
         }
 
         return part;

@@ -7,14 +7,14 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
 {
     private const float Margin = 1.14f;
 
-    public Sprite Frame(PartsType type, Sprite picture)
+    public Sprite Frame(PartsType type, Sprite picture, bool isBehindSkin)
     {
         var shown = type switch
         {
             Skin or Mouth or LeftEye or RightEye or LeftHand or RightHand => picture,
             LeftHighlight => Sprite.Stack(eye, picture),
             RightHighlight => Sprite.Stack(eye.Mirrored(), picture),
-            Cloak or HindHead => Sprite.Stack(picture, figure),
+            _ when isBehindSkin => Sprite.Stack(picture, figure),
             _ => Sprite.Stack(figure, picture),
         };
         var bounds = type switch

@@ -1,6 +1,6 @@
 namespace Tobrandel;
 
-/// <summary>How far the editor lets each type of part be moved.</summary>
+/// <summary>How far the editor lets each type of part be moved, and in which order the types are drawn.</summary>
 public sealed class VexaPartsTypeDataCenter(string address) : VexaDataContent("LoadPartsType")
 {
     private readonly string _partsTypeAssetRef = address;
@@ -14,6 +14,16 @@ public sealed class VexaPartsTypeDataCenter(string address) : VexaDataContent("L
     }
 
     public int GetTypeScore(int partsType) => _partsTypePool[partsType].PartsScore;
+
+    /// <summary>
+    /// Every part type from the back of a character to its front, by the types' drawing layers. Everything that draws a
+    /// dressed character stacks its parts in this order; the type numbers only name the types.
+    /// </summary>
+    public PartsType[] BackToFront() =>
+        [.. Enum.GetValues<PartsType>().OrderBy(type => _partsTypePool[(int)type].PartsLayer).ThenBy(type => type)];
+
+    /// <summary>Whether a type is drawn behind the skin, as back hair and capes are.</summary>
+    public bool IsBehindSkin(PartsType type) => Array.IndexOf(BackToFront(), type) < Array.IndexOf(BackToFront(), PartsType.Skin);
 
     protected override async Task Load() =>
         _partsTypePool = (await DataFile.Load(_partsTypeAssetRef)).ToMap(row => new PartsTypeData(row), type => type.TypeId);

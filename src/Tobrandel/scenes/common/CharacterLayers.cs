@@ -8,6 +8,6 @@ public static class CharacterLayers
 
     /// <summary>The canvas: a hidden image for each <see cref="PartsType"/>, named after it, from back to front.</summary>
     public static Node Build() =>
-        new Node("Character", Enum.GetValues<PartsType>().Select(type => new Node(type.ToString(), new Image()).Hidden()))
+        new Node("Character", Tables.PartsTypes.BackToFront().Select(type => new Node(type.ToString(), new Image()).Hidden()))
             .Sized(Width, Height);
 }
