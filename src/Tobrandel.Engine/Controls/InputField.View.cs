@@ -13,6 +13,9 @@ public sealed partial class InputField : IWheelHandler
     /// <summary>The colour of the caret and, paler, of the selection.</summary>
     public Color CaretColor { get; init; } = Color.Black;
 
+    /// <summary>Whether a single line is wider than the room it is shown in, so that some of it is always out of sight.</summary>
+    public bool IsCutOff => !IsMultiline && Label.IsAttached && Overflow.X > 1;
+
     private Node Window => Label.Node.Parent!;
 
     private Vector2 Overflow => Vector2.Max(Label.Block.Size - Window.ActualSize, Vector2.Zero);

@@ -9,7 +9,8 @@ public sealed class TourTests
         using var player = Tour.PlayerOf(language);
         var cutOff = new HashSet<string>();
         Tour.Play(player, stop => cutOff.UnionWith(
-            Stage.FindAll<Label>().Where(label => label.IsCutOff).Select(label => label.Text)));
+            Stage.FindAll<Label>().Where(label => label.IsCutOff).Select(label => label.Text)
+                .Concat(Stage.FindAll<InputField>().Where(field => field.IsCutOff).Select(field => field.Text))));
         Assert.Empty(cutOff);
     }
 

@@ -6,6 +6,9 @@ public static partial class Look
     private const float OptionHeight = 64;
     private const float MostOptionsInView = 7.5f;
 
+    // A centred text lines up with nothing beside it, and the narrow fields that centre their text need the room.
+    private const float CentredMargin = 8;
+
     /// <summary>One line to type in, named after its placeholder.</summary>
     public static Node TextField(out InputField field, Texts? placeholder = null, int maxLength = 0, bool centred = false) =>
         Field(out field, placeholder, maxLength, centred ? Anchor.Center : Anchor.Left, isMultiline: false).Height(FieldHeight);
@@ -42,7 +45,7 @@ public static partial class Look
             placeholder?.ToString() ?? "Field",
             Outlined(Palette.Line).As(out var face),
             new Node(hint?.Named("Placeholder"), new Node(input.Label).Aligned(align))
-                .Inset(new Insets(20, isMultiline ? 16 : 4)),
+                .Inset(new Insets(align == Anchor.Center ? CentredMargin : 20, isMultiline ? 16 : 4)),
             input,
             new InputFieldOnlyFontSetter(input),
             Watch(() => (face.BorderColor, face.BorderWidth) = input.IsFocused ? (Palette.Pink, 3) : (Palette.Line, 2)));
