@@ -33,6 +33,36 @@ public class ProfileTests : EditorFixture
     }
 
     [Fact]
+    public void EveryDateFitsItsStepper()
+    {
+        var (month, day) = (Player.Find("BirthMonth/Field").Require<InputField>(), Player.Find("BirthDay/Field").Require<InputField>());
+        foreach (var date in Enumerable.Range(1, 31))
+        {
+            (Profile.BirthMonth, Profile.BirthDay) = (Math.Min(date, 12), date);
+            Player.Step();
+            Assert.False(month.IsCutOff || day.IsCutOff, $"{month.Text}/{day.Text}");
+        }
+    }
+
+    [Theory]
+    [InlineData(LanguageType.Eng, "05/02")]
+    [InlineData(LanguageType.Zh, "05/02")]
+    [InlineData(LanguageType.Pt, "02/05")]
+    [InlineData(LanguageType.Ru, "02.05")]
+    public void ABirthdayIsWrittenInTheLanguagesOrder(LanguageType language, string written)
+    {
+        LocalizeDataManager.Instance.UpdateLanguage(language);
+        Player.OpenEditor();
+        (Profile.BirthMonth, Profile.BirthDay) = (5, 2);
+        Player.Click(Icons.Profile);
+
+        Assert.Equal(written, Profile.ShownBirthday);
+        Assert.Equal(written, string.Concat(Stage.Find<GetBirthDay>()!.Node.FindAll<Label>().Select(label => label.Text)));
+        var steppers = new[] { "BirthMonth", "BirthDay" }.OrderBy(name => Player.Find(name).WorldRect.X);
+        Assert.StartsWith(written[..2], string.Concat(steppers.Select(name => Player.Find($"{name}/Field").Require<InputField>().Text)));
+    }
+
+    [Fact]
     public void TheWheelsOpenOnTheBirthdayAndFollowTheLengthOfTheMonth()
     {
         (Profile.BirthMonth, Profile.BirthDay) = (3, 31);

@@ -10,6 +10,16 @@ public enum ProfileMarker
 
 public static class ProfileValues
 {
+    /// <summary>Whether the current language writes the day before the month.</summary>
+    public static bool IsDayFirst => LocalizeDataManager.Instance.Language is LanguageType.Pt or LanguageType.Es
+        or LanguageType.Ru or LanguageType.Id;
+
+    /// <summary>The two numbers of a date and the mark between them, in the order that the current language writes them.</summary>
+    public static (string First, string Separator, string Second) DateParts(int month, int day) =>
+        LocalizeDataManager.Instance.Language == LanguageType.Ru ? ($"{day:00}", ".", $"{month:00}")
+        : IsDayFirst ? ($"{day:00}", "/", $"{month:00}")
+        : ($"{month:00}", "/", $"{day:00}");
+
     /// <summary>The text of a special age or birth month; empty for any other value.</summary>
     public static string MarkerText(int value) => value >= 0 ? "" : ((ProfileMarker)value).Key.Text;
 
@@ -28,7 +38,7 @@ public static class ProfileValues
         public string ShownAge => profile.Age > 0 ? $"{profile.Age}" : MarkerText(profile.Age);
 
         public string ShownBirthday =>
-            profile.BirthMonth > 0 ? $"{profile.BirthMonth:00}/{profile.BirthDay:00}" : MarkerText(profile.BirthMonth);
+            profile.BirthMonth > 0 ? Joined(DateParts(profile.BirthMonth, profile.BirthDay)) : MarkerText(profile.BirthMonth);
 
         public void CopyFrom(VexaCharacterProfileContext other)
         {
@@ -38,4 +48,6 @@ public static class ProfileValues
             (profile.LineBoard, profile.Line, profile.Color) = (other.LineBoard, other.Line, other.Color);
         }
     }
+
+    private static string Joined((string First, string Separator, string Second) date) => date.First + date.Separator + date.Second;
 }

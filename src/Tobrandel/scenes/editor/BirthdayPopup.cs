@@ -9,7 +9,7 @@ public static class BirthdayPopup
     public static Node Build(Popup popup) => Dialog(
         popup,
         Texts.Birthday,
-        Row(Wheel(Texts.Month, 12, out var month), Wheel(Texts.Day, 31, out var day)).Gap(24),
+        Row(InDateOrder(Wheel(Texts.Month, 12, out var month), Wheel(Texts.Day, 31, out var day))).Gap(24),
         new InitLastDays(month, day, popup).As(out var birthday),
         ProfileCard.Markers(birthday.SpecialSave),
         PrimaryButton(Texts.Ok, birthday.Save));

@@ -38,10 +38,10 @@ public static class ProfileCard
     public static Node Birthday() =>
         Row(
             Icon(Icons.Cake, Palette.Pink, 32).Width(44),
-            Text(out var month),
+            Text(out var first),
             Text(out var separator),
-            Text(out var day),
-            new GetBirthDay(month, separator, day)).Gap(0);
+            Text(out var second),
+            new GetBirthDay(first, separator, second)).Gap(0);
 
     public static Node Author(Func<Label, SetUserName> show) =>
         Row(Text(Texts.MadeBy).Muted(), Text(out var user).Muted(), show(user)).Gap(8).ShownWhen(new NickNameCheck());

@@ -26,9 +26,10 @@ public static class ProfilePopup
                 Tile(PopupNames.Age, ProfileCard.Age(), Spacer(), Icon(Icons.Edit, Palette.Violet, 32)).Flexible()),
             Labelled(
                 Texts.Birthday,
-                Stepper(BirthField.BirthMonth, birth => (birth.monthBTNDown, birth.monthBTNUP)),
-                Stepper(BirthField.BirthDay, birth => (birth.DayBTNDown, birth.DayBTNUP)),
-                Tile(PopupNames.Birthday, Icon(Icons.Calendar, Palette.Violet)).Width(RowHeight))).Gap(12),
+                InDateOrder(
+                    Stepper(BirthField.BirthMonth, birth => (birth.monthBTNDown, birth.monthBTNUP)),
+                    Stepper(BirthField.BirthDay, birth => (birth.DayBTNDown, birth.DayBTNUP)))
+                .Append(Tile(PopupNames.Birthday, Icon(Icons.Calendar, Palette.Violet)).Width(RowHeight)))).Gap(12),
         Board(Icons.Chat, Texts.LineHeading, ProfileText.LineBoard,
             TextField(out var line, Texts.LineHint, maxLength: 60).With(new ProfileTextData(ProfileText.Line, line))),
         Board(Icons.Book, Texts.StoryHeading, ProfileText.StoryBoard,

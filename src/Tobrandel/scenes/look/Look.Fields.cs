@@ -17,6 +17,9 @@ public static partial class Look
     public static Node TextArea(out InputField field, Texts? placeholder = null, int maxLength = 0, float height = 200) =>
         Field(out field, placeholder, maxLength, Anchor.TopLeft, isMultiline: true).Height(height);
 
+    /// <summary>The controls of a month and of a day, in the order that the language writes dates.</summary>
+    public static Node[] InDateOrder(Node month, Node day) => ProfileValues.IsDayFirst ? [day, month] : [month, day];
+
     /// <summary>A choice of texts. The rows of its list are named Option0, Option1 and so on.</summary>
     public static Node DropdownBox(out Dropdown dropdown)
     {

@@ -8,13 +8,14 @@ public sealed class LocalizeDataManager(LocalizeData? data) : OskanCore
     private readonly LocalizeData? _data = data;
     private readonly Dictionary<string, string> _textData = [];
     private readonly Bindable<LanguageData?> _current = new(null);
+    private readonly Bindable<LanguageType> _language = new(default);
     private LanguageType _startLanguage;
 
     public static LocalizeDataManager Instance => PerRun.Require<LocalizeDataManager>();
 
     public SceneEvent<LanguageType> ChangeLanguage { get; } = [];
 
-    public LanguageType Language { get; private set; }
+    public LanguageType Language => _language.Value;
 
     public LanguageType StartLanguage => _startLanguage;
 
@@ -37,7 +38,7 @@ public sealed class LocalizeDataManager(LocalizeData? data) : OskanCore
             return;
         foreach (var (key, text) in language.ReadTexts())
             _textData[key] = text;
-        Language = type;
+        _language.Value = type;
         _current.Value = language;
         ChangeLanguage.Invoke(type);
     }
