@@ -16,6 +16,9 @@ public sealed class Font(string language, params string[] families)
 
     internal static Font Fallback { get; } = new("en", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans");
 
+    /// <summary>Whether letters are drawn heavier than the faces are, for families whose boldest face is light beside the others.</summary>
+    public bool IsEmboldened { get; init; }
+
     /// <summary>Finds and opens the faces of a text now, on any thread, so that a later frame need not.</summary>
     public void Prepare(string text)
     {

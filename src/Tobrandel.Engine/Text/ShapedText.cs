@@ -14,7 +14,7 @@ internal sealed class ShapedText
 
     public ShapedText(string text, Font font)
     {
-        Text = text;
+        (Text, Font) = (text, font);
         Font.Face? runFace = null;
         var runStart = 0;
         for (var i = 0; i < text.Length; i = Next(i))
@@ -36,6 +36,8 @@ internal sealed class ShapedText
     }
 
     public string Text { get; }
+
+    public Font Font { get; }
 
     public List<Glyph> Glyphs { get; } = [];
 

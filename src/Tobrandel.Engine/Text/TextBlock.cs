@@ -80,7 +80,14 @@ public sealed class TextBlock
 
     internal void Paint(SKCanvas canvas, SKPaint paint)
     {
-        using var font = new SKFont { Size = FontSize, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        using var font = new SKFont
+        {
+            Size = FontSize,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            Embolden = _shaped.Font.IsEmboldened,
+        };
         using var builder = new SKTextBlobBuilder();
         foreach (var (row, line) in _lines.Index())
         {

@@ -11,7 +11,8 @@ public static class Languages
         [LanguageType.Jp] = new("ja", [.. Rounded, "Noto Sans CJK JP", "Hiragino Maru Gothic ProN", "Yu Gothic UI"]),
         [LanguageType.Pt] = new("pt", Rounded),
         [LanguageType.Es] = new("es", Rounded),
-        [LanguageType.Ru] = new("ru", "Comfortaa", "Segoe UI", "Helvetica Neue"),
+        // The rounded faces have no Cyrillic, and the one that has is lighter than they are.
+        [LanguageType.Ru] = new("ru", "Comfortaa", "Segoe UI", "Helvetica Neue") { IsEmboldened = true },
         [LanguageType.Id] = new("id", Rounded),
         [LanguageType.Zh] = new("zh-Hant", [.. Rounded, "Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei UI"]),
     };
