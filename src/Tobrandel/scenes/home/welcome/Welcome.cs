@@ -61,7 +61,7 @@ public static class Welcome
         return Dialog(
             popup,
             Texts.ReviewTitle,
-            Row(Enumerable.Range(0, 5).Select(_ => Badge(Icons.Star, Palette.Yellow, 68))).Gap(10),
+            new Node(Picture(Pictures.AppIcon, 140), Badge(Icons.Star, Palette.Yellow, 52).At(Anchor.TopRight, -14, -14)).Sized(140),
             Paragraph(Texts.ReviewBody),
             Buttons(QuietButton(Texts.Later, popup.Hide), PrimaryButton(Texts.ReviewAccept, accept.UpdaterInvoke)),
             accept);
