@@ -43,11 +43,7 @@ internal sealed unsafe class SdlHost(string dataFolder, GameWindow window) : IHo
         }
     }
 
-    public void OpenLink(Uri link)
-    {
-        if (!SDL_OpenURL(link.AbsoluteUri))
-            App.Current.Log.Warning($"No browser opened the link: {SDL_GetError()}");
-    }
+    public Task<bool> OpenLink(Uri link) => Browser.Open(link);
 
     public void SetTextEntry(Rect? caret) => window.SetTextEntry(caret);
 

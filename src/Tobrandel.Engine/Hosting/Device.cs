@@ -23,12 +23,28 @@ public static class Device
         set => App.Current.Host.ClipboardText = value;
     }
 
-    /// <summary>Opens a web page. Anything but an http or https address is refused.</summary>
-    public static void OpenUrl(string? url)
+    /// <summary>
+    /// Opens a web page, or a page installed with the game, and says whether a browser took it. Any other address is refused,
+    /// so that no table or setting can make the player's machine run or show its own files.
+    /// </summary>
+    public static async Task<bool> OpenUrl(string? url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https")
-            App.Current.Host.OpenLink(link);
-        else
-            App.Current.Log.Warning("Refused to open a link that is not a web address.");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || !(link.Scheme is "http" or "https" || IsInstalled(link)))
+        {
+            App.Current.Log.Warning("Refused to open a link that is neither a web address nor a page of the game.");
+            return false;
+        }
+
+        if (await App.Current.Host.OpenLink(link))
+            return true;
+        App.Current.Log.Warning($"No browser opened {link}.");
+        return false;
     }
+
+    /// <summary>The address of a file installed with the game, such as a page that it opens.</summary>
+    public static string InstalledAddress(string file) => new Uri(Path.Combine(App.Current.Host.ContentFolder, file)).AbsoluteUri;
+
+    private static bool IsInstalled(Uri link) =>
+        link.IsFile && Path.GetFullPath(link.LocalPath).StartsWith(
+            Path.GetFullPath(App.Current.Host.ContentFolder) + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }

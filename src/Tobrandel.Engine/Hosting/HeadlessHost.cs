@@ -31,13 +31,21 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether there is a browser to take the links.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool CopyPicture(byte[] png)
     {
         ClipboardPicture = png;
         return true;
     }
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    public Task<bool> OpenLink(Uri link)
+    {
+        if (HasBrowser)
+            OpenedLinks.Add(link);
+        return Task.FromResult(HasBrowser);
+    }
 
     public void SetTextEntry(Rect? caret)
     {

@@ -28,7 +28,8 @@ public interface IHost
     /// <summary>Puts a picture on the clipboard and says whether that worked.</summary>
     bool CopyPicture(byte[] png);
 
-    void OpenLink(Uri link);
+    /// <summary>Hands a page to the player's browser. The answer says whether one took it, and may come frames later.</summary>
+    Task<bool> OpenLink(Uri link);
 
     /// <summary>Starts text entry with the caret at the given place on the screen, or ends it for null.</summary>
     void SetTextEntry(Rect? caret);

@@ -63,7 +63,8 @@ public sealed class ShippedDataTests : IDisposable
                 parts.Where(part => !part.IsFreeParts).Select(part => part.PartsId).Order(),
                 Tables.Gacha.GetGachaDataPool(theme.ThemeId)!.GachaList.Select(entry => entry.PartsId).Order());
             Assert.All([theme.FaceIcon, theme.Jewelry, covers.Key1, covers.Key2, covers.Key3], Assert.NotNull);
-            Assert.NotNull(Tables.ThemeUrls.GetUrlData(theme.ThemeId));
+            if (Tables.ThemeUrls.GetUrlData(theme.ThemeId)?.Url is { Length: > 0 } link)
+                Assert.True(File.Exists(new Uri(link).LocalPath), $"{link} leads to no page that comes with the game");
             AssertTexts(theme.ThemeName, theme.NameKey);
         });
     }

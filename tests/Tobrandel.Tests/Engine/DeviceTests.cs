@@ -42,11 +42,16 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void OnlyWebLinksAreOpened()
+    public void OnlyWebLinksAndTheGamesOwnPagesAreOpened()
     {
-        foreach (var url in new[] { "file:///etc/passwd", "/bin/sh", "javascript:alert(1)", "", null, "https://example.org/" })
-            Device.OpenUrl(url);
+        var page = Device.InstalledAddress("pages/about.html");
+        string?[] refused =
+            ["file:///etc/passwd", Device.InstalledAddress("../content.txt"), "/bin/sh", "javascript:alert(1)", "", null];
+        Assert.All(refused, url => Assert.False(Player.Await(Device.OpenUrl(url)), url));
+        Assert.True(Player.Await(Device.OpenUrl("https://example.org/")) && Player.Await(Device.OpenUrl(page)));
+        Assert.Equal([new Uri("https://example.org/"), new Uri(page)], Player.Host.OpenedLinks);
 
-        Assert.Equal([new Uri("https://example.org/")], Player.Host.OpenedLinks);
+        Player.Host.HasBrowser = false;
+        Assert.False(Player.Await(Device.OpenUrl(page)));
     }
 }

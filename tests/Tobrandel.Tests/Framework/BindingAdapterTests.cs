@@ -21,7 +21,7 @@ public sealed class BindingAdapterTests : IDisposable
         Assert.Equal("", new ToStringProvider<int?> { Data = Bind<int?>(() => null) }.Value);
         Assert.True(new NullChecker<string> { Context = Bind<string?>(() => null) }.Value);
         Assert.False(new VexaUserCheckerProvider(null).Value);
-        Assert.EndsWith("?id=com.firm.game", new ApplicationDownloadPathProvider("firm", "game").Value);
+        Assert.True(File.Exists(new Uri(new ApplicationDownloadPathProvider().Value!).LocalPath));
     }
 
     [Fact]

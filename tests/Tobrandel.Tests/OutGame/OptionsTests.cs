@@ -24,12 +24,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void EachLinkOpensItsOwnPageAndQuittingAsksFirst()
+    public void EachLinkOpensAPageThatComesWithTheGameAndQuittingAsksFirst()
     {
         _player.Click(Texts.OptionsAbout);
-        foreach (var link in new[] { Texts.LinkHomePage, Texts.LinkTerms, Texts.LinkVideos, Texts.LinkStudioVideos })
-            _player.Click(link);
-        Assert.Equal(4, _player.Host.OpenedLinks.Distinct().Count());
+        Assert.Empty(_player.All(nameof(Texts.LinkVideos)).Concat(_player.All(nameof(Texts.LinkStudioVideos))));
+        _player.Click(Texts.LinkHomePage);
+        _player.Click(Texts.LinkTerms);
+        Assert.Equal(2, _player.Host.OpenedLinks.Distinct().Count());
+        Assert.All(_player.Host.OpenedLinks, link => Assert.True(File.Exists(link.LocalPath), link.ToString()));
+
+        _player.Host.HasBrowser = false;
+        _player.Click(Texts.LinkTerms);
+        _player.Until(() => _player.Sees(Texts.LinkNotOpened.Text));
 
         _player.Click(Texts.QuitGame);
         Assert.False(_player.App.HasQuit);

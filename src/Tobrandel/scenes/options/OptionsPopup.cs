@@ -73,17 +73,17 @@ public static class OptionsPopup
 
     private static Node About()
     {
-        var links = new OpenURL(LinkSettings.Links);
+        var (addresses, links) = (LinkSettings.Links, new OpenURL(LinkSettings.Links));
         return Column(
             links,
             Picture(Pictures.Logo.Sprite).Flexible(),
-            Link(Icons.Home, Texts.LinkHomePage, links.Oskan),
-            Link(Icons.Video, Texts.LinkVideos, links.MIRVEK),
-            Link(Icons.Video, Texts.LinkStudioVideos, links.Youtube),
-            Link(Icons.Document, Texts.LinkTerms, links.TermsOfService)).Gap(12);
+            Link(Icons.Home, Texts.LinkHomePage, addresses.HomePage, links.Oskan),
+            Link(Icons.Video, Texts.LinkVideos, addresses.FirstChannel, links.MIRVEK),
+            Link(Icons.Video, Texts.LinkStudioVideos, addresses.SecondChannel, links.Youtube),
+            Link(Icons.Document, Texts.LinkTerms, addresses.TermsOfService, links.TermsOfService)).Gap(12);
     }
 
-    private static Node Link(Icons icon, Texts text, Action open) =>
+    private static Node? Link(Icons icon, Texts text, string address, Action open) => address == "" ? null :
         Row(Outlined(Palette.Line), Heading(icon, text).Flexible(), Icon(Icons.Link, Palette.Muted, 30))
             .Padded(22, 0).Height(80).Named(text.ToString()).OnClick(open);
 }

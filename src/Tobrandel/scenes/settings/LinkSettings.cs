@@ -2,9 +2,10 @@ namespace Tobrandel.Screens;
 
 public static class LinkSettings
 {
-    public static readonly LinkSetting Links = new(
-        HomePage: "https://example.org/",
-        TermsOfService: "https://example.org/terms",
-        FirstChannel: "https://example.org/videos",
-        SecondChannel: "https://example.org/studio-videos");
+    /// <summary>The pages that come with the game. It has no video channels, and so no links to them.</summary>
+    public static LinkSetting Links => new(
+        HomePage: Device.InstalledAddress("pages/about.html"),
+        TermsOfService: Device.InstalledAddress("pages/terms.html"),
+        FirstChannel: "",
+        SecondChannel: "");
 }

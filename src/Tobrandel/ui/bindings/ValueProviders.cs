@@ -50,11 +50,10 @@ public sealed class LongObject : DataProvider<long>
     protected override long Compute() => Long;
 }
 
-/// <summary>The address of the game's page in the store.</summary>
-public sealed class ApplicationDownloadPathProvider(string company = "tobrandel", string product = "tobrandel")
-    : DataProvider<string?>
+/// <summary>The address of the game's page in the store. On the desktop the README installed with the game stands for it.</summary>
+public sealed class ApplicationDownloadPathProvider : DataProvider<string?>
 {
-    public const string GooglePlayStoreFormat = "https://store.tobrandel.example/details?id={0}";
+    public const string StorePage = "pages/README.md";
 
     private string _downloadPath = "";
 
@@ -67,7 +66,7 @@ public sealed class ApplicationDownloadPathProvider(string company = "tobrandel"
         }
     }
 
-    public void UpdateDownloadPath() => _downloadPath = string.Format(GooglePlayStoreFormat, $"com.{company}.{product}");
+    public void UpdateDownloadPath() => _downloadPath = Device.InstalledAddress(StorePage);
 
     protected override string Compute() => DownloadPath;
 }

@@ -141,6 +141,7 @@ public enum Texts
     LineHeading,
     LineHint,
     LinkHomePage,
+    LinkNotOpened,
     LinkStudioVideos,
     LinkTerms,
     LinkVideos,

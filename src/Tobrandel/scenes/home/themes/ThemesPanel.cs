@@ -75,7 +75,8 @@ public static class ThemesPanel
                 new Node(
                     ThemeCover.Of(theme.ThemeId, radius: 26),
                     ThemeCover.Lock(theme),
-                    RoundButton(Icons.Link, link.OnUpdate, Palette.Muted).Sized(64).At(Anchor.TopRight, 12, 12)).Height(500),
+                    RoundButton(Icons.Link, link.OnUpdate, Palette.Muted).Sized(64).At(Anchor.TopRight, 12, 12)
+                        .ShownWhen(() => !string.IsNullOrEmpty(link.Url.Value))).Height(500),
                 Row(Picture(theme.Jewelry).Sized(48), TextOfKey(theme.NameKey).FontSize(31)).Gap(10),
                 CollectionView.Progress(theme.ThemeId).Padded(14, 0))
             .Gap(10).Padded(new Insets(12, 12, 12, 18)).Sized(452, 0);

@@ -19,7 +19,8 @@ internal static class SurpriseCards
         var reward = new OutGameShareRewardUpdater();
         var pay = RewardsPanel.Undisturbed(Paid(reward));
         var invitation = Bind(() => Texts.ShareInvitation.Format(VexaAuthManager.Instance.AuthContext.UserId));
-        var share = new VexaShareInterface(new(Bind(() => Texts.TitleTagline.Text), LinkSettings.Links.HomePage, invitation))
+        // The game's pages are on the player's own machine, where a friend could not open them: the invitation goes alone.
+        var share = new VexaShareInterface(new(Bind(() => Texts.TitleTagline.Text), "", invitation))
         {
             OnSuccessEvent = { pay.UpdaterInvoke },
         };
