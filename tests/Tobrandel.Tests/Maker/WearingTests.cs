@@ -38,6 +38,25 @@ public class WearingTests : EditorFixture
             new[] { Forehead, SideHairL, LeftHand, Hat }.Select(WornColor));
     }
 
+    [Theory]
+    [InlineData(Skin, EPartsColor.Pink)]
+    [InlineData(Forehead, EPartsColor.Black)]
+    [InlineData(EyeBrow, EPartsColor.Black)]
+    [InlineData(Hat, EPartsColor.Pink)]
+    public void TheColourButtonsShowTheTonesThePartIsDrawnIn(PartsType type, EPartsColor first)
+    {
+        Player.Wear(type);
+        Recolor(EPartsColor.Gold);
+        Player.Click(Icons.Drop);
+        var buttons = Player.Find("Colors").Children.Select(cell => cell.Require<ColorToggle>()).ToArray();
+        var gold = Array.Find(buttons, button => button.Node.Name == nameof(EPartsColor.Gold))!.Ramp;
+        using var worn = Layer(type).Require<Image>().Sprite!.Rasterize(720, 872);
+
+        Assert.Equal(first.ToString(), buttons[0].Node.Name);
+        Assert.Equal(16, buttons.Select(button => button.Ramp.Swatch).Distinct().Count());
+        Assert.Contains(Enumerable.Range(0, 720 * 872), pixel => worn[pixel % 720, pixel / 720] is { A: 1 } drawn && (IsNear(drawn, gold.Swatch) || IsNear(drawn, gold.Edge)));
+    }
+
     [Fact]
     public void ALatePictureOverridesNeitherANewerChoiceNorATakeOff()
     {
@@ -122,4 +141,7 @@ public class WearingTests : EditorFixture
         Player.StartWithUser();
         Assert.False(CurrentUser.Parts.ThemeList[row.ThemeId].PartsList[won.PartsId].IsNew);
     }
+
+    private static bool IsNear(Color a, Color b) =>
+        MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 4 / 255f;
 }

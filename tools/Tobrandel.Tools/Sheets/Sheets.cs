@@ -44,6 +44,8 @@ public static class Sheets
 
             // The base in every colour; the ramps of skin and hair belong beside it.
             Save($"{theme}-colours", () => PartPalette.Colors.Select(color => wardrobe.Draw(wardrobe.BaseIn(color))));
+            foreach (var (name, pictures, cell) in RampSheets.Of(wardrobe))
+                Save($"{theme}-{name}", () => pictures, cell, columns: PartPalette.Colors.Count);
             SaveGrids(theme, wardrobe);
             SaveRandom(theme, wardrobe);
         }

@@ -1,28 +1,14 @@
-using static Tobrandel.EPartsColor;
 using static Tobrandel.Screens.Look;
 
 namespace Tobrandel.Screens;
 
 public static class ColorPanel
 {
-    private static readonly EPartsColor[] Rainbow =
-    [
-        Pink, HotPink, Red, Rose, Apricot, Gold, Green, Mint,
-        Cyan, SkyBlue, Purple, DarkPurple, DarkBrown, Black, DarkGray, Gray,
-    ];
-
-    // Skin has ramps of its own under the same names: the natural tones from fair to deep, then the tints.
-    private static readonly EPartsColor[] SkinTones =
-    [
-        Pink, Apricot, Rose, Gold, DarkGray, Red, DarkBrown, DarkPurple,
-        Black, Gray, HotPink, Purple, SkyBlue, Cyan, Mint, Green,
-    ];
-
     public static Node Build(MakePartsController parts, VexaMakeContext context)
     {
         var choice = new ToggleGroup();
-        var swatches = Rainbow.ToDictionary(color => color, color => Swatch(parts, context, color, new() { Group = choice }));
-        var order = Bind(() => PartPalette.IsSkin(context.SelectedType) ? SkinTones : Rainbow);
+        var swatches = PartPalette.Colors.ToDictionary(color => color, color => Swatch(parts, context, color, new() { Group = choice }));
+        var order = Bind(() => PartPalette.OrderOf(context.SelectedType));
         return Grid(columns: 8, cellHeight: 132).Gap(6).Padded(16, 24).Named("Colors").Out(out var grid)
             .With(Watch(order, colors => grid.With(colors.Select(color => swatches[color]))));
     }
