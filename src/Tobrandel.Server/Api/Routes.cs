@@ -43,7 +43,8 @@ internal sealed class Routes(Accounts accounts, Recommendations recommendations)
         if (body.Code != user.Code)
             return Forbidden;
 
-        return recommendations.TryClaimReward(user) ? Results.Ok() : Results.Conflict();
+        // The state after the claim, so that the game can tell the server's yes from any other page.
+        return recommendations.TryClaimReward(user) ? Results.Ok(recommendations.StateOf(user)) : Results.Conflict();
     }
 
     private static IResult GetParts(User user, string? userId) =>

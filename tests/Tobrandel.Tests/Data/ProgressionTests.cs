@@ -59,7 +59,7 @@ public sealed class ProgressionTests : IDisposable
     private void Draw(GachaType type, int count)
     {
         _player.Run(new PartsGacha(type) { ThemeIndex = NewestUnfinished(), GachaCount = count });
-        _player.Run(new VexaUserInfoUpdater { OnLevelUp = LevelUpLedger.Instance.Pay });
+        _player.Run(new VexaUserInfoUpdater());
         _player.Run(new VexaLevelThemeUpdate());
     }
 

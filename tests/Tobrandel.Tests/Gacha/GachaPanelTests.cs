@@ -125,11 +125,12 @@ public sealed class GachaPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("UserTheme1", false, GachaPrices.MultiDrawGems)]
-    [InlineData(SaveNames.Goods, true, GachaPrices.MultiDrawGems + LevelGems)]
-    [InlineData(SaveNames.Info, true, LevelGems * 2)]
+    [InlineData("SaveJournal", false, GachaPrices.MultiDrawGems)]
+    [InlineData("UserTheme1", true, LevelGems)]
+    [InlineData(SaveNames.Goods, true, LevelGems)]
+    [InlineData(SaveNames.Info, true, LevelGems)]
     [InlineData(SaveNames.Aggregate, true, LevelGems)]
-    public void BeingCutOffAtAnyRecordFavoursThePlayer(string unwritten, bool keepsParts, int gems)
+    public void ADrawThatCouldNotBeWrittenWholeIsAllThereOrNotAtAllAfterARestart(string unwritten, bool keepsParts, int gems)
     {
         DrawFiveWithoutWriting(unwritten);
         _player.Click(Texts.Later);

@@ -44,6 +44,36 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void QuittingWithSomethingUnsavedSaysSoAndOffersTheRetry()
+    {
+        _player.Quit();
+        _player.StartAtHome();
+        var disk = FaultyDisk.InstallIn(_player);
+        disk.FailsToWrite = _ => true;
+        CurrentUser.Goods.Gem = 77;
+        _player.Run(Saves.Grant(null));
+        _player.Click(Texts.Later);
+        _player.UntilIdle();
+
+        _player.Press(Key.Escape);
+        _player.UntilPopup(PopupNames.Quit);
+        Assert.True(_player.Sees(Texts.QuitUnsaved.Text));
+        disk.Mend();
+        _player.Click($"{PopupNames.Quit}/{Texts.Retry}");
+        _player.Until(() => !VexaGameSaveManager.Instance.IsSaving && !FailedSaves.Instance.Any);
+        _player.UntilIdle();
+
+        _player.Press(Key.Escape);
+        _player.UntilPopup(PopupNames.Quit);
+        Assert.False(_player.Sees(Texts.QuitUnsaved.Text));
+        _player.Click($"{PopupNames.Quit}/{Texts.Quit}");
+        _player.Until(() => _player.App.HasQuit);
+        _player.Kill();
+        _player.StartWithUser();
+        Assert.Equal(77, CurrentUser.Goods.Gem);
+    }
+
+    [Fact]
     public void BuyingASlotIsAPlaceholderThatEndsAtOnceAndChangesNothing()
     {
         _player.Quit();

@@ -115,4 +115,32 @@ public sealed class RecommendationVerdictTests
 
         VexaUserEventer Note(string outcome) => new(() => outcomes.Add(outcome));
     }
+
+    [Fact]
+    public void OnlyTheServersOwnStateWithTheRewardTakenConfirmsAClaim()
+    {
+        using var server = new ScriptedServer();
+        using var player = new Player { Server = server.Address }.StartWithoutScene();
+        const string State = """{"index":4,"receiveCount":1,"writeCount":0,"isReward":true,"isComplete":true}""";
+        (int Status, string Body, bool IsYes)[] answers =
+        [
+            (200, State, true),
+            (200, "<html><body>Welcome</body></html>", false),
+            (200, "", false),
+            (200, "{}", false),
+            (200, State.Replace("\"isReward\":true", "\"isReward\":false"), false),
+            (200, State.Replace("\"index\":4,", ""), false),
+            (200, State.Replace("true", "\"yes\""), false),
+            (409, State, false),
+            (500, State, false),
+        ];
+
+        foreach (var (status, body, isYes) in answers)
+        {
+            server.Answer = ScriptedServer.Response(status, body);
+            var claim = new CheckIsReward();
+            player.Run(claim);
+            Assert.True(claim.IsSafe == isYes, $"{status} {body}");
+        }
+    }
 }

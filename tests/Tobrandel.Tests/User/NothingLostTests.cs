@@ -160,7 +160,8 @@ public sealed class NothingLostTests
         player.Wait(0.5f);
         player.Click(Texts.Retry);
         player.Quit();
-        Assert.Equal(Records.Length + 2, disk.Changes.Length);
+        // Retry writes everything as one, so its journal is written first and removed last.
+        Assert.Equal(Records.Length + 4, disk.Changes.Length);
         player.StartWithUser();
         Assert.Equal(latest, State());
     }

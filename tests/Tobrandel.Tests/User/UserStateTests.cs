@@ -58,7 +58,7 @@ public sealed class UserStateTests
         Assert.Equal((float)(CurrentUser.Parts.HaveScore - needed) / levels[2].NeedExp, info.Exp);
         Assert.Equal((3, 3, true), (peeking.Value!.Level, taking.Value!.Level, VexaUserLevelUpUtil.Instance.IsEmptyQueue));
         Assert.Equal(levels[2].RewardGoodsPrice, VexaRewardManager.Instance.GetReward(isDestroy: true)!.InfoList[0].Value);
-        Assert.Equal((null, 0), (VexaRewardManager.Instance.GetReward(isDestroy: true), CurrentUser.Goods.Gem));
+        Assert.Equal((null, levels[2].RewardGoodsPrice), (VexaRewardManager.Instance.GetReward(isDestroy: true), CurrentUser.Goods.Gem));
     }
 
     [Fact]

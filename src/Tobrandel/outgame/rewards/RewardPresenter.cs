@@ -1,6 +1,9 @@
 namespace Tobrandel;
 
-/// <summary>A step that gives each queued group its popup, then the level-up its own, and lasts until all are closed.</summary>
+/// <summary>
+/// A step that shows each queued group in turn, the gems of a level-up in the level-up's own popup, and lasts until all are
+/// closed.
+/// </summary>
 public sealed class RewardPresenter : VexaUserSystemUpdater
 {
     private static Wait NoneShowing =>
@@ -11,11 +14,12 @@ public sealed class RewardPresenter : VexaUserSystemUpdater
     private static IEnumerable<Wait> Present()
     {
         yield return NoneShowing;
-        while (!VexaRewardManager.Instance.IsEmpty && VexaUIPopupManager.Instance.ShowPopup(PopupNames.Reward) is not null)
+        while (VexaRewardManager.Instance.GetReward(isDestroy: false) is { } group
+            && VexaUIPopupManager.Instance.ShowPopup(IsLevelUps(group) ? PopupNames.LevelUp : PopupNames.Reward) is not null)
+        {
             yield return NoneShowing;
-
-        // Last, so that the group which the level-up's popup takes is its own gems.
-        LevelUpLedger.Instance.Announce();
-        yield return NoneShowing;
+        }
     }
+
+    private static bool IsLevelUps(VexaRewardGroup group) => VexaUserLevelUpUtil.Instance.GetFront()?.Reward == group;
 }

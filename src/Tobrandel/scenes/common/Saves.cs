@@ -23,6 +23,21 @@ public static class Saves
 
     public static VexaUserSaveUpdater SlotList() => new VexaCharacterSaver();
 
+    /// <summary>
+    /// Saves a grant as one: the given steps, then every record that the grant changed, the aggregate last. A restart after a
+    /// cut at any moment finds all of it or none. <paramref name="settles"/> names a claim that the grant pays for.
+    /// </summary>
+    public static VexaUserSystemUpdater Grant(string? settles, params VexaUserSystemUpdater[] saves) => new VexaSaveTogether(
+        settles,
+        [
+            .. saves,
+            Chains.If(() => CurrentUser.Goods.HasChanges(), Goods()),
+            Chains.If(() => CurrentUser.Info.HasChanges(), Profile()),
+            Chains.If(() => CurrentUser.Adverts.HasChanges(), Adverts()),
+            Chains.If(() => CurrentUser.Attendance.HasChanges(), Attendance()),
+            Chains.If(() => CurrentUser.Root.HasChanges(), Aggregate()),
+        ]);
+
     /// <summary>Runs saves together behind the wait popup.</summary>
     public static VexaUserSystemUpdater Waiting(params VexaUserSystemUpdater[] saves) => new VexaSaveUpdater(ShortestWait, saves);
 }

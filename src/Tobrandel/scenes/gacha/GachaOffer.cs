@@ -56,11 +56,12 @@ internal sealed record GachaOffer(PartsGacha Gacha, VexaUserSystemUpdater Paymen
         }
     }
 
-    // The parts are written before the payment, so a game that is killed in between has drawn for free.
+    // Nothing is saved before the parts are drawn, so that the payment and the parts reach the disk as one.
     private VexaUserSystemUpdater Draw() => If(() => Refusal is null, InOrder(
         Do(() => Open(PopupNames.GachaStage)),
         Payment,
         Gacha,
-        new GachaThemeListSaver(),
-        Grants.AfterPartsGained(InOrder(Do(() => Open(PopupNames.GachaMachine)), UntilClosed(PopupNames.GachaStage)))));
+        Grants.AfterPartsGained(
+            new GachaThemeListSaver(),
+            InOrder(Do(() => Open(PopupNames.GachaMachine)), UntilClosed(PopupNames.GachaStage)))));
 }

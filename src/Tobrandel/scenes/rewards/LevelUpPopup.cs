@@ -16,7 +16,7 @@ public static class LevelUpPopup
             level,
             gems,
             new VexaRewardPopup { RewardinfoContextHolder = gems }.As(out var rewards),
-            // The gems are queued only after this popup has opened.
+            // The gems take their place in the queue when the level is reached; the popup takes them when it opens.
             new Hooks { Starting = rewards.OnRewardUpdate },
             Confetti(Sounds.LevelUp, bursts: 7),
             Headline(Texts.LevelUpTitle).FontSize(72),
@@ -41,7 +41,9 @@ public static class LevelUpPopup
             TextOfKey(Tables.Goods.GetGoodsData(GoodsTypes.Gem)?.GoodsName),
             Amount(() => gems.Get<VexaRewardInfo>()?.Value));
 
-        var (before, now) = (LevelUpLedger.Instance.LevelBefore, CurrentUser.Info.Level);
+        // Built before its provider takes the level-up from the queue.
+        var now = CurrentUser.Info.Level;
+        var before = VexaUserLevelUpUtil.Instance.GetFront()?.From ?? now;
         var slots = CurrentUser.Info.CharSlotCount - Tables.Levels.GetUserLevelinfo(before)?.CharSlotCount;
         if (slots > 0)
             yield return Gain(Badge(Icons.Characters, Palette.Blue, 60), Text(Texts.LevelUpSlots), Amount(() => slots));

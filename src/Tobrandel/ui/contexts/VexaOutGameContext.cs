@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Tobrandel;
@@ -49,7 +48,7 @@ public sealed class VexaOutGameContext : BindableContext
         var reply = await ServerCall.Send(RouteKeys.GetCelebrity, ("code", VexaAuthManager.Instance.AuthContext.UserId));
         try
         {
-            var state = JsonNode.Parse(reply.Text, null, new() { AllowDuplicateProperties = false });
+            var state = reply.RequireObject();
             Celebrity.SetIndex(Number("index"));
             Celebrity.SetReceiveCount(Number("receiveCount"));
             Celebrity.SetWriteCount(Number("writeCount"));
@@ -61,7 +60,8 @@ public sealed class VexaOutGameContext : BindableContext
 
             int Number(string name) => int.Parse(Member(name).ToString(), CultureInfo.InvariantCulture);
         }
-        catch (Exception error) when (error is JsonException or FormatException or OverflowException or InvalidOperationException)
+        catch (Exception error) when (error is HttpRequestException or FormatException or OverflowException
+            or InvalidOperationException)
         {
             OskanLog.Warning("The recommendation state could not be read.");
             return false;

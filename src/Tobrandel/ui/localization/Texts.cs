@@ -200,6 +200,7 @@ public enum Texts
     QuitFarewell,
     QuitGame,
     QuitQuestion,
+    QuitUnsaved,
     RemindAds,
     RemindAdsTitle,
     RemindAttendance,

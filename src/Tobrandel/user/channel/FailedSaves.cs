@@ -12,6 +12,9 @@ public sealed class FailedSaves
 
     public bool Contains(string name) => _retries.ContainsKey(name);
 
+    /// <summary>Whether anything the player has is not on the disk.</summary>
+    public bool Any => _retries.Count > 0;
+
     /// <summary>Notes how a save went. A later save of the same name settles an earlier failure.</summary>
     public void Note(string name, bool saved, Action retry)
     {
@@ -28,9 +31,10 @@ public sealed class FailedSaves
         Notices.Alert(new Alert(Texts.ProgressNotSaved.Text, RetryAll) { Closed = () => _isTelling = false });
     }
 
-    private void RetryAll()
+    /// <summary>Writes again everything that failed, as one.</summary>
+    public void RetryAll() => VexaGameSaveManager.Instance.Together(() =>
     {
         foreach (var retry in _retries.Values.ToArray())
             retry();
-    }
+    });
 }

@@ -1,6 +1,10 @@
 namespace Tobrandel.User;
 
-public sealed record GameSaveInfo(string Name, string Data);
+/// <summary>One save. A journaled one waits until its journal is on the disk, and is not written if that failed.</summary>
+public sealed record GameSaveInfo(string Name, string Data)
+{
+    public Task<bool>? Journaled { get; init; }
+}
 
 /// <summary>A worker that makes one call to the saved games at a time.</summary>
 public abstract class VexaGameSaveUpdater : Component
@@ -12,6 +16,8 @@ public abstract class VexaGameSaveUpdater : Component
     {
         try
         {
+            if (!await VexaGameSaveManager.Instance.Recovered())
+                return failure;
             return await call(CloudPlatform.Instance.CloudSystem.SaveModule);
         }
         catch (Exception error)
@@ -58,9 +64,11 @@ public sealed class VexaGameSaver : VexaGameSaveUpdater
         await Frame.Next();
         while (_saveQueue.TryDequeue(out var info))
         {
-            var saved = await Call(module => Write(module, info), failure: false);
+            var saved = await (info.Journaled ?? Task.FromResult(true)) && await Call(module => Write(module, info), failure: false);
+            if (saved && info.Journaled is not null)
+                VexaGameSaveManager.Instance.Written(info);
             if (_saveQueue.Count == 0)
-                FailedSaves.Instance.Note(info.Name, saved, retry: () => OnSave(_latest));
+                FailedSaves.Instance.Note(info.Name, saved, retry: () => VexaGameSaveManager.Instance.OnSave(info.Name, _latest!.Data));
             OnSaveEvent.Invoke(saved);
         }
 
@@ -82,7 +90,11 @@ public sealed class VexaGameLoader : VexaGameSaveUpdater
     private async Task Load(string name)
     {
         IsProcessing = true;
-        var (outcome, text) = await Call(module => module.Load(name), new CloudLoad(CloudLoadOutcome.Failed));
+        var (outcome, text) = await Call(
+            module => VexaGameSaveManager.Instance.JournaledText(name) is { } journaled
+                ? Task.FromResult(new CloudLoad(CloudLoadOutcome.Found, journaled))
+                : module.Load(name),
+            new CloudLoad(CloudLoadOutcome.Failed));
         LoadReport.Instance.Note(name, outcome);
         IsProcessing = false;
         OnLoadEvent.Invoke(outcome == CloudLoadOutcome.Found ? text : null);

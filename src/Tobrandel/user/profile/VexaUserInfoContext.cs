@@ -40,13 +40,18 @@ public sealed class VexaUserInfoContext : VexaUserContext<VexaUserInfoManager, V
             CharSlotCount = row.CharSlotCount;
     }
 
-    /// <summary>Announces a level just reached. Its gems are only queued: crediting them is up to the caller's chain.</summary>
+    /// <summary>
+    /// Pays for a level just reached and queues it to be shown with its gems. The gems are added at once, so that the save
+    /// that follows the level keeps them with it; the popup waits for that save (<see cref="RewardPresenter"/>).
+    /// </summary>
     public void OnLevelUp(int level)
     {
-        VexaUserLevelUpUtil.Instance.OnLevelUp(level);
-        VexaUIPopupManager.Instance.ShowPopup(PopupNames.LevelUp);
+        var gems = new VexaRewardGroup();
         if (Tables.Levels.GetUserLevelinfo(level) is { } row)
-            VexaRewardManager.Instance.AddReward(new VexaRewardInfo(RewardTypes.Goods, GoodsTypes.Gem, row.RewardGoodsPrice));
+            gems.AddInfo(new VexaRewardInfo(RewardTypes.Goods, GoodsTypes.Gem, row.RewardGoodsPrice));
+        VexaUserLevelUpUtil.Instance.OnLevelUp(new LevelUpInfo(level) { From = Level, Reward = gems });
+        VexaRewardUtil.OnReward(gems);
+        VexaRewardManager.Instance.AddReward(gems);
     }
 
     protected override void OnSetupContext() => CopyProfileTo(Manager.UserData ??= new VexaUserInfoData());

@@ -1,6 +1,12 @@
 namespace Tobrandel.User;
 
-public sealed record LevelUpInfo(int Level);
+/// <summary>A level reached, with the level it was reached from and the gems that it paid.</summary>
+public sealed record LevelUpInfo(int Level)
+{
+    public int From { get; init; } = Level;
+
+    public VexaRewardGroup? Reward { get; init; }
+}
 
 /// <summary>The level-ups that are waiting to be shown.</summary>
 public sealed class VexaUserLevelUpUtil
@@ -11,7 +17,9 @@ public sealed class VexaUserLevelUpUtil
 
     public bool IsEmptyQueue => _queue.Count == 0;
 
-    public void OnLevelUp(int level) => _queue.Enqueue(new LevelUpInfo(level));
+    public void OnLevelUp(int level) => OnLevelUp(new LevelUpInfo(level));
+
+    public void OnLevelUp(LevelUpInfo levelUp) => _queue.Enqueue(levelUp);
 
     /// <summary>Takes the front one out.</summary>
     public LevelUpInfo? GetLevelUpInfo() => IsEmptyQueue ? null : _queue.Dequeue();

@@ -5,9 +5,6 @@ namespace Tobrandel.User;
 /// </summary>
 public sealed class VexaUserInfoUpdater : VexaUserSystemUpdater
 {
-    /// <summary>Hears of a higher level just before it is set. By default it is announced at once.</summary>
-    public Action<int> OnLevelUp { get; init; } = level => CurrentUser.Info.OnLevelUp(level);
-
     public override void OnUpdate() => Perform(() =>
     {
         var experience = CurrentUser.Parts.HaveScore;
@@ -23,11 +20,11 @@ public sealed class VexaUserInfoUpdater : VexaUserSystemUpdater
         }
     });
 
-    private void Reach(int level, float progress)
+    private static void Reach(int level, float progress)
     {
         var info = CurrentUser.Info;
         if (info.Level < level)
-            OnLevelUp(level);
+            info.OnLevelUp(level);
         info.SetUserLevel(level);
         info.Exp = progress;
     }

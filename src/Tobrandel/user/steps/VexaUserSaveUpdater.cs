@@ -56,3 +56,27 @@ public sealed class VexaSaveUpdater(float minDelay, params VexaUserSystemUpdater
         IsUpdate = true;
     }
 }
+
+/// <summary>
+/// Runs save steps as one: what they save reaches the disk whole, so that a grant is never half kept. The steps must ask
+/// for their saves when started, as every save step does once its bindings are ready.
+/// </summary>
+public sealed class VexaSaveTogether(string? settles, params VexaUserSystemUpdater[] saveUpdater) : VexaUserSystemUpdater
+{
+    private readonly VexaUserSystemUpdater[] _saveUpdater = saveUpdater;
+
+    protected override IEnumerable<Component?> Companions => _saveUpdater;
+
+    public override void OnUpdate()
+    {
+        IsUpdate = false;
+        VexaGameSaveManager.Instance.Together(
+            () =>
+            {
+                foreach (var step in _saveUpdater)
+                    step.OnUpdate();
+            },
+            settles);
+        Perform([Wait.Until(() => _saveUpdater.All(step => step.IsUpdate))]);
+    }
+}

@@ -20,7 +20,7 @@ public static class ThemePicker
         // Behind the wait popup, since closing the picker would end the chain between its two saves.
         var unlock = new VexaUpdateInvoker(InOrder(
             new ThemeOpener(themeId),
-            Saves.Waiting(InOrder(Saves.Theme(themeId), Saves.Aggregate()))));
+            Saves.Waiting(Saves.Grant(null, Saves.Theme(themeId)))));
         var covers = Carousel(panelLength: 400, out var view);
 
         ChangeTheme picker = null!;

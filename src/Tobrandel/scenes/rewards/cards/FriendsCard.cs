@@ -7,7 +7,15 @@ internal sealed class FriendsCard
 {
     private const int GiftGems = GachaPrices.MultiDrawGems;
 
+    /// <summary>What a sent claim is noted as in the save journal, until it is paid or refused.</summary>
+    private const string GiftClaim = "FriendGift";
+
     private readonly Bindable<bool> _isAnswering = new(true);
+
+    private readonly VexaRewardComponent _gift = new(
+        new VexaRewardProvider { RewardType = RewardTypes.Goods, RewardId = GoodsTypes.Gem, RewardValue = GiftGems });
+
+    private static VexaGameSaveManager Channel => VexaGameSaveManager.Instance;
 
     private static VexaCelebrityContext State => VexaOutGameContext.Current.Celebrity;
 
@@ -17,9 +25,10 @@ internal sealed class FriendsCard
 
     private Node Layout()
     {
-        var refresh = new VexaUpdateInvoker(Fetch());
+        var refresh = new VexaUpdateInvoker(Settle());
         return Card(
             refresh,
+            new VexaStartUpdater(If(() => Channel.HasClaim(GiftClaim), Do(refresh.UpdaterInvoke))),
             new BindingBooleanEvent
             {
                 Data = Bind(() => VexaOutGameContext.Current.ViewSnapIndex == (int)HomePanels.Rewards),
@@ -83,15 +92,16 @@ internal sealed class FriendsCard
             Text(count.Select(string? (reached) => $"{Math.Min(reached, target)}/{target}")).Muted()).Gap(8),
         Bar(count.Select(reached => Math.Min((float)reached / target, 1)), Palette.Mint)).Gap(6);
 
+    // A claim is noted before it is sent, so that one the server grants is paid however the answer is lost.
     private Node Claim()
     {
         var confirm = new CheckIsReward();
-        var gift = new VexaRewardComponent(
-            new VexaRewardProvider { RewardType = RewardTypes.Goods, RewardId = GoodsTypes.Gem, RewardValue = GiftGems });
-        var claim = RewardsPanel.Undisturbed(confirm, If(
-            () => confirm.IsSafe,
-            InOrder(Do(gift.OnReward), Do(State.SetTrueReward), Grants.SaveAndShow()),
-            InOrder(Fetch(), Do(() => Notices.Tell(Refusal ?? ServerCall.Trouble)))));
+        var isNoted = false;
+        var note = new TaskWaiter(async () => isNoted = await Channel.NoteClaim(GiftClaim));
+        var claim = RewardsPanel.Undisturbed(note, If(
+            () => isNoted,
+            InOrder(confirm, If(() => confirm.IsSafe, Pay(), Settle(Do(() => Notices.Tell(ServerCall.Trouble))))),
+            Do(() => Notices.Alert(Texts.ProgressNotSaved))));
         return Pill(
                 Palette.Pink,
                 claim.UpdaterInvoke,
@@ -99,7 +109,7 @@ internal sealed class FriendsCard
                 OnPill(Text(() => (State.IsReward ? Texts.FriendsClaimed : Texts.FriendsClaim).Text)),
                 Picture(Pictures.Gem, 42),
                 OnPill(Text(() => $"{GiftGems}")))
-            .With(gift, claim).Named(nameof(Texts.FriendsClaim))
+            .With(_gift, claim).Named(nameof(Texts.FriendsClaim))
             .EnabledWhen(() => Refusal is null, () => Refusal ?? Texts.FriendsNotYet);
     }
 
@@ -108,4 +118,19 @@ internal sealed class FriendsCard
     private static VexaUserSystemUpdater Say(Texts message) => Do(() => Notices.Tell(message));
 
     private TaskWaiter Fetch() => new(async () => _isAnswering.Value = await VexaOutGameContext.Current.FetchCelebrity());
+
+    private VexaUserSystemUpdater Pay() =>
+        InOrder(Do(_gift.OnReward), Do(State.SetTrueReward), Grants.SaveAndShow(settles: GiftClaim));
+
+    /// <summary>
+    /// Fetches the state, which settles a claim that is still noted: the server has taken the reward or it has not. While
+    /// the server cannot be asked, the claim waits for the next fetch.
+    /// </summary>
+    private VexaUserSystemUpdater Settle(VexaUserSystemUpdater? unanswered = null) => InOrder(Fetch(), If(
+        () => _isAnswering.Value,
+        If(() => Channel.HasClaim(GiftClaim), If(
+            () => State.IsReward,
+            Pay(),
+            InOrder(Do(() => Channel.DropClaim(GiftClaim)), Do(() => Notices.Tell(Refusal ?? ServerCall.Trouble))))),
+        unanswered));
 }

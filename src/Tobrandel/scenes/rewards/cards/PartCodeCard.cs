@@ -18,8 +18,7 @@ internal static class PartCodeCard
             Do(() => field.Text = ""),
             new AdvertRewardUpdater { AdvertData = counter, RewardCountData = rule },
             new PartsRewradUpdater { PartsId = Bind(() => check.PartsId) },
-            Saves.Theme(Bind(() => found.PartsInfo?.ThemeId ?? -1)),
-            Grants.AfterPartsGained(Present(PopupNames.CodeReward)));
+            Grants.AfterPartsGained(Saves.Theme(Bind(() => found.PartsInfo?.ThemeId ?? -1)), Present(PopupNames.CodeReward)));
         var wiring = new Node(check, redeem).At(Anchor.Center);
         check.SuccessUpdateEvent.Add(redeem.UpdaterInvoke);
         field.Submitted.Add(_ => Submit());
