@@ -39,7 +39,7 @@ public sealed class LayerOrderTests : IDisposable
             new[] { (LeftEye, RightEye), (LeftHighlight, RightHighlight), (SideHairL, SideHairR), (HairExtensionL, HairExtensionR), (LeftHand, RightHand) },
             twins => Assert.Equal(1, Math.Abs(order.IndexOf(twins.Item1) - order.IndexOf(twins.Item2))));
         Assert.All(
-            new[] { (HindHead, Cloak), (Forehead, EyeBrow), (Accessory, Hat), (FlyawayHair, Hat), (Hat, Emotion) },
+            new[] { (Skin, HindHead), (HindHead, Cloak), (Forehead, EyeBrow), (Accessory, Hat), (FlyawayHair, Hat), (Hat, Emotion) },
             pair => Assert.True(order.IndexOf(pair.Item1) < order.IndexOf(pair.Item2), $"{pair.Item1} should lie behind {pair.Item2}"));
     }
 
