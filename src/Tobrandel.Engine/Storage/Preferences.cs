@@ -7,6 +7,9 @@ namespace Tobrandel.Engine;
 /// <summary>Small settings by key. They reach the disk on <see cref="Save"/> and when the run ends.</summary>
 public sealed class Preferences
 {
+    // Far more than a few small settings can fill.
+    private const int MostBytes = 1 << 20;
+
     private readonly string _path;
     private readonly JsonObject _values = [];
     private bool _isChanged;
@@ -16,8 +19,8 @@ public sealed class Preferences
         _path = path;
         try
         {
-            if (Device.Disk.Read(path) is { } stored)
-                _values = Parse(Encoding.UTF8.GetString(stored));
+            if (Device.Disk.Read(path, MostBytes) is { } stored)
+                _values = stored.Length <= MostBytes ? Parse(Encoding.UTF8.GetString(stored)) : throw new JsonException();
         }
         catch (Exception error) when (error is JsonException || Disk.IsFailure(error))
         {

@@ -16,12 +16,13 @@ public class LocalSavedGames : ISavedGames
     public virtual async Task<(SavedGameStatus Status, byte[] Bytes)> Read(string name)
     {
         byte[]? bytes = null;
-        var status = await InTurn(name, (disk, path) => bytes = disk.Read(path));
+        var status = await InTurn(name, (disk, path) => bytes = disk.Read(path, ISavedGames.MostBytes));
         return (status, bytes ?? []);
     }
 
-    public virtual Task<SavedGameStatus> Commit(string name, byte[] bytes) =>
-        InTurn(name, (disk, path) => disk.Write(path, bytes));
+    public virtual Task<SavedGameStatus> Commit(string name, byte[] bytes) => bytes.Length > ISavedGames.MostBytes
+        ? Task.FromResult(SavedGameStatus.BadInputError)
+        : InTurn(name, (disk, path) => disk.Write(path, bytes));
 
     public virtual Task<SavedGameStatus> Delete(string name) => InTurn(name, (disk, path) => disk.Delete(path));
 

@@ -7,6 +7,9 @@ public interface IIdentity
 
     IIdentityUser? CurrentUser { get; }
 
+    /// <summary>Whether this run found the stored identity damaged and made another, so that the player is someone new.</summary>
+    bool WasReplaced => false;
+
     /// <summary>Signs in the player whom the games platform gave this token.</summary>
     Task<IIdentityUser> SignIn(string platformIdToken);
 

@@ -9,8 +9,11 @@ public class LocalIdentity : IIdentity
     public const string SecretFile = "identity-secret";
 
     private const int SecretLength = 64;
+    private const int MostBytes = 256;
 
     public IIdentityUser? CurrentUser { get; private set; }
+
+    public bool WasReplaced { get; private set; }
 
     public virtual async Task<IIdentityUser> SignIn(string platformIdToken)
     {
@@ -21,14 +24,15 @@ public class LocalIdentity : IIdentity
     public virtual async Task<IIdentityUser?> SignInAnonymously() => await SignInAsInstallation();
 
     // A file that cannot be read throws. It must not pass for a missing one: a new secret is a new user.
-    private static string ReadOrMakeSecret(Disk disk, string path)
+    private string ReadOrMakeSecret(Disk disk, string path)
     {
-        if (disk.Read(path) is { } bytes)
+        if (disk.Read(path, MostBytes) is { } bytes)
         {
             var kept = Encoding.ASCII.GetString(bytes).Trim();
             if (kept.Length == SecretLength && kept.All(char.IsAsciiHexDigit))
                 return kept;
             disk.SetAside(path);
+            WasReplaced = true;
         }
 
         var secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);

@@ -100,6 +100,6 @@ public sealed class SignInTests : IDisposable
 
     private sealed class UnreadableDisk : Disk
     {
-        public override byte[]? Read(string path) => throw new IOException("The disk does not answer.");
+        public override byte[]? Read(string path, int mostBytes) => throw new IOException("The disk does not answer.");
     }
 }

@@ -38,8 +38,8 @@ public sealed class FaultyDisk : Disk
 
     public void Mend() => FailsToRead = FailsToWrite = _ => false;
 
-    public override byte[]? Read(string path) =>
-        FailsToRead(Path.GetFileName(path)) ? throw new IOException("The disk will not read.") : base.Read(path);
+    public override byte[]? Read(string path, int mostBytes) =>
+        FailsToRead(Path.GetFileName(path)) ? throw new IOException("The disk will not read.") : base.Read(path, mostBytes);
 
     public override void Write(string path, byte[] bytes, bool ownerOnly = false) => Change(
         path,

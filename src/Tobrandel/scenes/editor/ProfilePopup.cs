@@ -17,7 +17,7 @@ public static class ProfilePopup
                 ProfileCard.Author(label => new SetPlayerName(label))).Gap(12).Flexible()).Gap(24),
         Column(
             Row(
-                TextField(out var name, Texts.CharacterName, maxLength: 20).Flexible(),
+                TextField(out var name, Texts.CharacterName, maxLength: TextLimits.CharacterName).Flexible(),
                 Tile(PopupNames.NameColor, Icon(Icons.Palette, Palette.Pink)).Width(RowHeight),
                 new SetProfileName(name),
                 new ProfileTouch(name).As(out var touch)).Gap(12),
@@ -31,9 +31,10 @@ public static class ProfilePopup
                     Stepper(BirthField.BirthDay, birth => (birth.DayBTNDown, birth.DayBTNUP)))
                 .Append(Tile(PopupNames.Birthday, Icon(Icons.Calendar, Palette.Violet)).Width(RowHeight)))).Gap(12),
         Board(Icons.Chat, Texts.LineHeading, ProfileText.LineBoard,
-            TextField(out var line, Texts.LineHint, maxLength: 60).With(new ProfileTextData(ProfileText.Line, line))),
+            TextField(out var line, Texts.LineHint, maxLength: TextLimits.Line)
+                .With(new ProfileTextData(ProfileText.Line, line))),
         Board(Icons.Book, Texts.StoryHeading, ProfileText.StoryBoard,
-            TextArea(out var story, Texts.StoryHint, maxLength: 600, height: 150)
+            TextArea(out var story, Texts.StoryHint, maxLength: TextLimits.Story, height: 150)
                 .With(new ProfileTextData(ProfileText.Story, story))),
         PrimaryButton(Texts.Ok, popup.Hide))
         .Then(_ =>
@@ -66,7 +67,7 @@ public static class ProfilePopup
             Fill(Palette.Paper, 28),
             Row(
                 Icon(icon, Palette.Pink).Width(52),
-                TextField(out var title, heading, maxLength: 24).Height(64).Flexible(),
+                TextField(out var title, heading, maxLength: TextLimits.BoardTitle).Height(64).Flexible(),
                 new ProfileTextDataSecond(key, title)).Gap(10),
             body).Gap(10).Padded(12);
 }

@@ -61,6 +61,7 @@ public enum Texts
     DataDamaged,
     DataFileFailed,
     DataGoods,
+    DataIdentity,
     DataParts,
     DataProfile,
     DataRewards,

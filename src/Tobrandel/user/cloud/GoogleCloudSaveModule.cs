@@ -29,6 +29,8 @@ public sealed class GoogleCloudSaveModule : CloudSaveModule
         var (status, bytes) = await games.Read(name);
         if (!Succeeded(status, OpenWarning))
             return new(CloudLoadOutcome.Failed);
+        if (bytes.Length > ISavedGames.MostBytes)
+            return new(CloudLoadOutcome.Damaged);
         if (bytes.Length > 0)
             return new(Utf8.IsValid(bytes) ? CloudLoadOutcome.Found : CloudLoadOutcome.Damaged, Encoding.UTF8.GetString(bytes));
         OskanLog.Warning("No Data saved to the cloud");

@@ -5,6 +5,9 @@ namespace Tobrandel.User;
 /// <summary>Reads what <see cref="FileRecordWriter"/> wrote, trusting no count: the files have no checksum.</summary>
 internal sealed class FileRecordReader : BinaryReader
 {
+    /// <summary>The most that a file can hold: its portrait, even uncompressed, and its texts fit many times over.</summary>
+    public const int MostBytes = 1 << 24;
+
     private const int PartSize = 20;
 
     private FileRecordReader(byte[] bytes) : base(new MemoryStream(bytes))
@@ -13,14 +16,16 @@ internal sealed class FileRecordReader : BinaryReader
 
     private long BytesLeft => BaseStream.Length - BaseStream.Position;
 
-    /// <summary>Null unless the bytes are exactly one record of that kind.</summary>
+    /// <summary>Null unless the bytes are exactly one record of that kind, and one that the game could have written.</summary>
     public static T? Decode<T>(byte[] bytes) where T : VexaUserData
     {
+        if (bytes.Length > MostBytes)
+            return null;
         using var reader = new FileRecordReader(bytes);
         try
         {
             VexaUserData record = typeof(T) == typeof(VexaUserCharacterSlotData) ? reader.ReadSlotList() : reader.ReadCharacter();
-            return reader.BytesLeft == 0 ? (T)record : null;
+            return reader.BytesLeft == 0 && RecordLimits.AreKept(record) ? (T)record : null;
         }
         catch (Exception error) when (error is EndOfStreamException or InvalidDataException)
         {

@@ -39,7 +39,7 @@ public sealed class DefaultLocalSave(string path, VexaUserData? data = null) : L
         var outcome = CloudLoadOutcome.Absent;
         var answered = Disk.Try(() =>
         {
-            if (Device.Disk.Read(Path) is not { } bytes)
+            if (Device.Disk.Read(Path, FileRecordReader.MostBytes) is not { } bytes)
                 return;
             record = FileRecordReader.Decode<T>(bytes);
             outcome = record is null ? CloudLoadOutcome.Damaged : CloudLoadOutcome.Found;

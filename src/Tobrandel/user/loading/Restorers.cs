@@ -41,6 +41,8 @@ public sealed class DamageReporter : VexaUserSystemUpdater
         var damaged = LoadReport.Instance.Damaged.Select(Describe);
         if (Preferences.Store.WasDamaged)
             damaged = damaged.Append(Texts.DataSettings.Text);
+        if (IIdentity.Current.WasReplaced)
+            damaged = damaged.Append(Texts.DataIdentity.Text);
         if (damaged.Any())
             Notices.Alert(Texts.DataDamaged, string.Join(", ", damaged.Distinct()));
     });

@@ -11,12 +11,13 @@ public static partial class RecordJson
     public static string Write<T>(T? record) where T : VexaUserData =>
         JsonSerializer.Serialize(record, typeof(T), Shapes.Default);
 
-    /// <summary>Null when the text is not such a record.</summary>
+    /// <summary>Null when the text is not such a record, or holds what the game could not have written.</summary>
     public static T? Read<T>(string text) where T : VexaUserData
     {
         try
         {
-            return (T?)JsonSerializer.Deserialize(text, typeof(T), Shapes.Default);
+            var record = (T?)JsonSerializer.Deserialize(text, typeof(T), Shapes.Default);
+            return record is not null && RecordLimits.AreKept(record) ? record : null;
         }
         catch (JsonException)
         {

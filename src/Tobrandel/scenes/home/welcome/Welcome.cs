@@ -6,8 +6,6 @@ namespace Tobrandel.Screens;
 /// <summary>What the home screen asks on arrival: a nickname and a tutorial the first time, and later a review.</summary>
 public static class Welcome
 {
-    private const int LongestNickname = 12;
-
     private static OutGameDataManager Run => OutGameDataManager.Instance;
 
     public static VexaUserSystemUpdater Steps() => InOrder(
@@ -26,7 +24,7 @@ public static class Welcome
 
     private static Node Nickname(Popup popup)
     {
-        var box = TextField(out var field, Texts.NicknameHint, LongestNickname, centred: true);
+        var box = TextField(out var field, Texts.NicknameHint, TextLimits.Nickname, centred: true);
         var noteChosen = Do(() => CurrentUser.Info.SetFirstNickName(true));
         var confirm = new VexaUpdateInvoker(new TextNullCheck(
             new InputTextProvider { TargetBinding = field },
