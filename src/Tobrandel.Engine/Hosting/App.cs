@@ -18,7 +18,7 @@ public sealed class App : IDisposable
         Host = host;
         Random = new Random(host.RandomSeed);
         MakeCurrent();
-        Log = new EngineLog(Path.Combine(host.DataFolder, "log.txt"));
+        Log = new EngineLog(host.DataFolder);
         Preferences = new Preferences(Path.Combine(host.DataFolder, "preferences.json"));
     }
 

@@ -7,14 +7,23 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>The run's log. It goes to a file when that can be written, and to whoever listens.</summary>
+/// <summary>
+/// The run's log. It goes to a file when that can be written, and to whoever listens. The previous run's file is kept beside it,
+/// since the run that most needs reading is one that crashed, and the restart comes before anyone looks.
+/// </summary>
 public sealed class EngineLog : IDisposable
 {
+    public const string FileName = "log.txt";
+    public const string PreviousFileName = "log.previous.txt";
+
     private StreamWriter? _file;
 
-    internal EngineLog(string path) => Disk.Try(() =>
+    internal EngineLog(string folder) => Disk.Try(() =>
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
         _file = new StreamWriter(path) { AutoFlush = true };
     });
 

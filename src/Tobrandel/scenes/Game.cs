@@ -26,6 +26,8 @@ public static class Game
     public static App Launch(IHost host, GameOptions options, Action? prepare = null)
     {
         var app = new App(host);
+        foreach (var folder in (string[])[host.DataFolder, Path.Combine(host.DataFolder, LocalSavedGames.Folder)])
+            Disk.Try(() => Disk.RemoveDrafts(folder));
         PerRun.Set(options);
         PerRun.Set<IAssetCatalog>(new ContentCatalog());
         Resources.Add(OskanUtil.SettingPath + OskanUtil.SettingFile, CoreSettings.Create);

@@ -32,6 +32,32 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
+    public void AWriteThatFailsLeavesNoDraft()
+    {
+        var taken = Path.Combine(Player.Host.DataFolder, "taken");
+        Directory.CreateDirectory(Path.Combine(taken, "by a folder"));
+
+        Assert.False(Disk.Try(() => new Disk().Write(taken, [1, 2, 3])));
+        Assert.False(File.Exists(taken + ".tmp"));
+    }
+
+    [Fact]
+    public void TheLogOfTheRunBeforeIsKept()
+    {
+        var (log, previous) = (
+            Path.Combine(Player.Host.DataFolder, "log.txt"),
+            Path.Combine(Player.Host.DataFolder, "log.previous.txt"));
+        Player.App.Log.Info("The run that crashed");
+        Player.Kill();
+        Player.StartEngine().App.Log.Info("The run after it");
+        Player.Kill();
+
+        Assert.Contains("The run that crashed", File.ReadAllText(previous));
+        Assert.DoesNotContain("The run that crashed", File.ReadAllText(log));
+        Assert.Contains("The run after it", File.ReadAllText(log));
+    }
+
+    [Fact]
     public void AQuitWaitsForWorkButNotForEver()
     {
         Player.App.HoldQuitWhile(() => true);

@@ -122,6 +122,7 @@ public sealed class NothingLostTests
     public void BeingCutOffKeepsEveryWriteThatWasMadeThoughTheAggregateIsStale()
     {
         using var player = new Player().StartWithProgress();
+        string[] Drafts() => [.. Directory.EnumerateFiles(player.Host.DataFolder, "*.tmp", SearchOption.AllDirectories)];
 
         // How much of the state is new after each number of writes; the second write is the slot list.
         int[] renewed = [0, 1, 1, 2, 3, 4, 5, 6];
@@ -132,10 +133,12 @@ public sealed class NothingLostTests
             MakeProgress();
             var after = State();
             player.Run(SaveEverything());
+            Assert.NotEmpty(Drafts());
 
             FaultyDisk.InstallIn(player);
             player.Restart();
             Assert.Equal([.. after[..count], .. before[count..]], State());
+            Assert.Empty(Drafts());
         }
     }
 
