@@ -104,6 +104,23 @@ public sealed class UserStateTests
         Assert.Equal([true, true, false, false, false, false, false, true], checkers.Select(checker => checker.Value));
     }
 
+    [Theory]
+    [InlineData(2147483640, 30, int.MaxValue, true)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, true)]
+    [InlineData(3, -3, 0, true)]
+    [InlineData(3, -5, 0, false)]
+    [InlineData(0, int.MinValue, 0, false)]
+    public void BalancesNeitherWrapRoundNorGoBelowNothing(int balance, int change, int after, bool canBear)
+    {
+        using var player = new Player().StartWithUser();
+        (CurrentUser.Goods.Gem, CurrentUser.Goods.AllRandomCapsule) = (balance, balance);
+
+        Assert.Equal((canBear, canBear), (new GemUpdateChecker(change).Value, new CapsuleUpdateChecker(change).Value));
+        player.Run(new GemUpdater(change));
+        new VexaGoodsRewardExcutainer().UpdateAllRandomCapsule(change);
+        Assert.Equal((after, after), (CurrentUser.Goods.Gem, CurrentUser.Goods.AllRandomCapsule));
+    }
+
     [Fact]
     public void AwaitableStepsScoreAThemeThatWasAddedBare()
     {

@@ -43,10 +43,9 @@ public sealed class VexaGoodsRewardExcutainer : VexaRewardExcutainer
             UpdateAllRandomCapsule(record.Value);
     }
 
-    public void UpdateGem(int value) => CurrentUser.Goods.SetGem(CurrentUser.Goods.Gem + value);
+    public void UpdateGem(int value) => CurrentUser.Goods.AddGem(value);
 
-    public void UpdateAllRandomCapsule(int value) =>
-        CurrentUser.Goods.SetAllRandomCapsule(CurrentUser.Goods.AllRandomCapsule + value);
+    public void UpdateAllRandomCapsule(int value) => CurrentUser.Goods.AddAllRandomCapsule(value);
 }
 
 /// <summary>The executor of gacha items, which have no balance to add to.</summary>

@@ -1,6 +1,6 @@
 namespace Tobrandel.User;
 
-/// <summary>Adds gems, or spends them when the amount is negative. It neither checks nor saves.</summary>
+/// <summary>Adds gems, or spends them when the amount is negative. It neither checks nor saves, and never wraps round.</summary>
 public sealed class GemUpdater(Binding<int> updateGem) : VexaUserSystemUpdater
 {
     public Binding<int> UpdateGem => updateGem;
@@ -9,7 +9,7 @@ public sealed class GemUpdater(Binding<int> updateGem) : VexaUserSystemUpdater
 
     public override void OnUpdate() => Perform(OnUpdateGem);
 
-    private void OnUpdateGem() => CurrentUser.Goods.SetGem(CurrentUser.Goods.Gem + UpdateGem.Value);
+    private void OnUpdateGem() => CurrentUser.Goods.AddGem(UpdateGem.Value);
 }
 
 /// <summary>The same for all-random capsules.</summary>
@@ -21,7 +21,7 @@ public sealed class CapsuleUpdater(Binding<int> updateCapsule) : VexaUserSystemU
 
     public override void OnUpdate() => Perform(OnUpdateGem);
 
-    private void OnUpdateGem() => CurrentUser.Goods.SetAllRandomCapsule(CurrentUser.Goods.AllRandomCapsule + UpdateCapsule.Value);
+    private void OnUpdateGem() => CurrentUser.Goods.AddAllRandomCapsule(UpdateCapsule.Value);
 }
 
 /// <summary>Whether the balance can bear a change.</summary>
@@ -31,7 +31,7 @@ public sealed class GemUpdateChecker(Binding<int> updateGem) : DataProvider<bool
 
     protected override IEnumerable<IBinding> Bindings => [UpdateGem];
 
-    protected override bool Compute() => CurrentUser.Goods.Gem + UpdateGem.Value >= 0;
+    protected override bool Compute() => VexaUserGoodsContext.CanBear(CurrentUser.Goods.Gem, UpdateGem.Value);
 }
 
 /// <inheritdoc cref="GemUpdateChecker"/>
@@ -41,5 +41,5 @@ public sealed class CapsuleUpdateChecker(Binding<int> updateCapsule) : DataProvi
 
     protected override IEnumerable<IBinding> Bindings => [UpdateCapsule];
 
-    protected override bool Compute() => CurrentUser.Goods.AllRandomCapsule + UpdateCapsule.Value >= 0;
+    protected override bool Compute() => VexaUserGoodsContext.CanBear(CurrentUser.Goods.AllRandomCapsule, UpdateCapsule.Value);
 }
