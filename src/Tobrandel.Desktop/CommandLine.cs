@@ -9,8 +9,6 @@ internal sealed record CommandLine(string DataFolder, Uri? Server)
           --server URL    Use a shared game server (http or https) instead of the built-in one.
         """;
 
-    private const int Misuse = 2;
-
     private static string ApplicationData =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
@@ -37,5 +35,5 @@ internal sealed record CommandLine(string DataFolder, Uri? Server)
     private static Uri? WebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    private static LaunchException Refuse(string reason) => new(reason + Environment.NewLine + Usage, Misuse);
+    private static LaunchException Refuse(string reason) => new(reason + Environment.NewLine + Usage, LaunchException.Misuse);
 }

@@ -11,5 +11,7 @@ try
 catch (LaunchException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+    if (!refusal.IsMisuse)
+        MessageWindow.Show(refusal.Message);
     return refusal.ExitCode;
 }

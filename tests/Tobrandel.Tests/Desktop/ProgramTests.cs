@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using static Tobrandel.Tests.VirtualScreen;
 
 namespace Tobrandel.Tests;
@@ -30,7 +31,9 @@ public sealed class ProgramTests : IDisposable
         Until(() => Log.Contains("DownloadSize"), "the offer to download");
         Until(ClickStartsDownload, "a click to be taken");
         _screen.Run("xdotool", "key", "Escape");
-        AssertRefused(Play(), "already running");
+        var second = Play();
+        CloseTheOtherWindow(window);
+        AssertRefused(second, "already running");
         Assert.False(game.HasExited);
 
         _screen.Run("wmctrl", "-i", "-c", window);
@@ -84,6 +87,20 @@ public sealed class ProgramTests : IDisposable
         var button = player.Find(nameof(Texts.Download));
         player.Wait(1);
         return button.WorldRect.Center;
+    }
+
+    // A refusal is said in a window as well, for a player who started the game from a menu; it waits to be closed.
+    private void CloseTheOtherWindow(string window)
+    {
+        string[] Others() =>
+        [
+            .. _screen.Run("wmctrl", "-l").Split('\n')
+                .Where(line => line.EndsWith(" Tobrandel", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[0])
+                .Where(id => Convert.ToInt64(id, 16) != long.Parse(window, CultureInfo.InvariantCulture)),
+        ];
+        Until(() => Others().Length == 1, "a window that says why");
+        _screen.Run("wmctrl", "-i", "-c", Others()[0]);
     }
 
     private static void AssertRefused(Process game, string reason)
