@@ -3,7 +3,7 @@ using static Tobrandel.CounterNames;
 namespace Tobrandel.Tests;
 
 /// <summary>How the shipped data plays out for someone who never pays and never types a part code.</summary>
-public sealed class ProgressionTests : IDisposable
+public sealed class ProgressionTests(ITestOutputHelper output) : IDisposable
 {
     private readonly Player _player = new Player().StartWithUser();
 
@@ -20,7 +20,7 @@ public sealed class ProgressionTests : IDisposable
             Assert.True(days < 40, $"After {days} days, {PointsLeft} points are left.");
         }
 
-        // Measured: 23 to 25 days over seven seeds.
+        output.WriteLine($"Every theme was completed in {days} days.");
         Assert.InRange(days, 21, 35);
     }
 
