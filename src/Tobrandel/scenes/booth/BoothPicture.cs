@@ -5,6 +5,9 @@ namespace Tobrandel.Screens;
 /// <summary>The layers of the picture, from back to front.</summary>
 internal sealed class BoothPicture
 {
+    // Where the watermark's foot stands when it is put back: low on the left, whole inside the picture.
+    private static readonly Vector2 Home = new(0.15f, 0.015f);
+
     public BoothPicture()
     {
         var character = CharacterLayers.Build();
@@ -20,7 +23,7 @@ internal sealed class BoothPicture
                 Bubble.Root),
             new Node(
                 Watermark = new Node("Watermark", Grabbable(Art.Drawing("booth/watermark")), new SetWaterMark(), new WaterMarkMove())
-                    .Sized(180, 60).Then(mark => mark.AnchorMin = mark.AnchorMax = new(0.15f, 0))));
+                    .Sized(180, 60).Then(mark => (mark.AnchorMin, mark.AnchorMax, mark.Pivot) = (Home, Home, Anchor.Bottom))));
     }
 
     public Node Root { get; }
