@@ -7,7 +7,6 @@ using Outfit = System.Collections.Generic.Dictionary<Tobrandel.PartsType, (Tobra
 internal sealed class Wardrobe
 {
     private static readonly PartsType[] BaseTypes = [HindHead, Skin, Mouth, Nose, LeftEye, EyeBrow, Cloth, Forehead];
-    private static readonly PartsType[] Hair = [HindHead, Forehead, SideHairL, HairExtensionL, FlyawayHair, EyeBrow];
 
     private readonly Player _player;
 
@@ -49,7 +48,7 @@ internal sealed class Wardrobe
             })
             .ToDictionary(
                 type => type,
-                type => (Pick(Of(type)), Hair.Contains(type) ? hair : PartPalette.IsSkin(type) ? skin : Pick(PartPalette.Colors)));
+                type => (Pick(Of(type)), PartPalette.IsHair(type) ? hair : PartPalette.IsSkin(type) ? skin : Pick(PartPalette.Colors)));
 
         T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
     }
