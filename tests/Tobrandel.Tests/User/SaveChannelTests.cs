@@ -23,6 +23,26 @@ public sealed class SaveChannelTests
     }
 
     [Fact]
+    public void AJournalIsTakenUpBeforeAnythingLoadsAndOneThatWasNeverFinishedIsDropped()
+    {
+        using var player = new Player().StartWithUser();
+        player.Kill();
+        var journal = player.PathOf("SaveJournal");
+        File.WriteAllText(journal, """{"Texts":{"UserGoods":"{\"Gem\":99,\"AllRandomCapsule\":2}"},"Claims":[]}""");
+
+        player.StartWithUser();
+        player.Until(() => !File.Exists(journal));
+        Assert.Equal((99, 2), (CurrentUser.Goods.Gem, CurrentUser.Goods.AllRandomCapsule));
+        Assert.Equal(99, player.OnDisk<VexaUserGoodsData>(SaveNames.Goods).Gem);
+
+        player.Kill();
+        File.WriteAllText(journal, """{"Texts":{"UserGoods":"{\"Gem\":5""");
+        player.StartWithUser();
+        Assert.Equal((99, false), (CurrentUser.Goods.Gem, File.Exists(journal)));
+        Assert.Equal(1, player.Errors.RemoveAll(error => error == "SaveJournal was not finished, and is dropped."));
+    }
+
+    [Fact]
     public void AnErrorInThePlatformIsAFailedSaveAndTheQueueGoesOn()
     {
         using var player = new Player().StartWithUser();
