@@ -8,9 +8,13 @@ public static class OskanWebRequestManager
     public const string RouterPath = "OskanWebRequestRouter";
 
     private const int TooManyRequests = 429;
+    private const float BusyPause = 60;
 
-    /// <summary>Whether the latest answer was that the server has had too many requests, which a minute's wait mends.</summary>
-    public static bool WasBusy => PerRun.Get<LatestAnswer>().Status == TooManyRequests;
+    /// <summary>
+    /// Whether the server said within the last minute that it has had too many requests, which a minute's wait mends. Any
+    /// request that fails meanwhile, also one that the server did answer, is best explained by that.
+    /// </summary>
+    public static bool WasBusy => Frame.RealTime < PerRun.Get<ServerPause>().Until;
 
     /// <summary>The reply to come, or null when there is no such route.</summary>
     public static Task<HttpReply>? WebRequest(string key, OskanWebRequestContent content)
@@ -33,7 +37,8 @@ public static class OskanWebRequestManager
         var reply = await router.Locate()
             ? await Http.Current.Send(Compose(router.ServerUrl + route.Function, route, content))
             : HttpReply.Unanswered("The server has no address.");
-        PerRun.Get<LatestAnswer>().Status = reply.Status;
+        if (reply.Status == TooManyRequests)
+            PerRun.Get<ServerPause>().Until = Frame.RealTime + BusyPause;
         if (!reply.IsSuccess)
             OskanLog.DebugLog(reply.Error);
         return reply;
@@ -55,7 +60,7 @@ public static class OskanWebRequestManager
     }
 }
 
-internal sealed class LatestAnswer
+internal sealed class ServerPause
 {
-    public int Status { get; set; }
+    public float Until { get; set; } = float.NegativeInfinity;
 }
