@@ -29,7 +29,7 @@ internal static class RampSheets
         return outfit;
     }
 
-    /// <summary>The base character with a bare hand on each side, to show that hands take the skin.</summary>
+    /// <summary>The base character with a hand on each side, to show that hands take the skin.</summary>
     private static Outfit WithHands(Wardrobe wardrobe)
     {
         var outfit = wardrobe.BaseIn(null);
