@@ -132,5 +132,28 @@ public sealed partial class Tour(Player player, Action<string> stopAt)
         Stop("options-about");
         Visit(nameof(Texts.QuitGame), "quit");
         player.ClosePopup();
+        QuitUnsaved();
+    }
+
+    /// <summary>Quitting after a save has failed and the player put the retry off.</summary>
+    private void QuitUnsaved()
+    {
+        var disk = player.Host.Disk;
+        player.Host.Disk = new RefusingDisk();
+        player.Run(Saves.Goods());
+        player.Click(Texts.Later);
+        player.UntilIdle();
+        player.Host.Disk = disk;
+        player.Errors.Clear();
+        player.Click(Icons.Menu);
+        Visit(nameof(Texts.QuitGame), "quit-unsaved");
+        player.ClosePopup();
+        FailedSaves.Instance.RetryAll();
+        player.Until(() => !FailedSaves.Instance.Any);
+    }
+
+    private sealed class RefusingDisk : Disk
+    {
+        public override void Write(string path, byte[] bytes, bool ownerOnly = false) => throw new IOException("The disk is full.");
     }
 }
