@@ -116,7 +116,8 @@ public sealed class GameServerTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.Conflict, await ClaimReward(ann));
         Assert.Equal(1, await Recommend(ann, others[2].Code));
         Assert.Equal(-2, await Recommend(ann, others[3].Code));
-        Assert.Equal(HttpStatusCode.OK, await ClaimReward(ann));
+        Reply granted = await Send("POST /reward", ann.Token, ann.CodeBody);
+        Assert.Equal((HttpStatusCode.OK, true), (granted.Status, (bool)granted.ToJson()["isReward"]!));
         Assert.Equal(HttpStatusCode.OK, await ClaimReward(others[0]));
         Assert.Equal(HttpStatusCode.Conflict, await ClaimReward(others[3]));
     }
