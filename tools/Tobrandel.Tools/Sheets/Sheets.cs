@@ -13,20 +13,22 @@ public static class Sheets
     // A part alone is shown in its own first colour and in a pale and a deep one, where faint lines or lost accents show.
     private static readonly EPartsColor[] AloneColors = [EPartsColor.Gray, EPartsColor.Black];
 
-    private static readonly Rect Head = new(110, 0, 500, 620);
+    private static readonly Rect Head = new(0, 0, CharacterLayers.Width, 620);
     private static readonly Rect Whole = new(0, 0, CharacterLayers.Width, CharacterLayers.Height);
 
-    // Each pair of types is drawn against each other, every part of the first type in a row of every part of the second.
-    private static readonly (string Name, PartsType[] Rows, PartsType[] Columns, Rect View)[] Grids =
+    // Each pair of types is drawn against each other, every part of the first type in a row of every part of the second,
+    // on the base without the types named last.
+    private static readonly (string Name, PartsType[] Rows, PartsType[] Columns, Rect View, PartsType[] Off)[] Grids =
     [
-        ("hats-by-accessories", [Hat], [Accessory], Head),
-        ("hats-by-back-hair", [Hat], [HindHead], Head),
-        ("hats-by-flyaways-and-emotions", [Hat], [FlyawayHair, Emotion], Head),
-        ("eyes-by-highlights", [LeftEye], [LeftHighlight], new(180, 300, 360, 180)),
-        ("bangs-by-brows", [Forehead], [EyeBrow], new(150, 100, 420, 380)),
-        ("bangs-by-side-hair-and-extensions", [Forehead], [SideHairL, HairExtensionL], new(60, 60, 600, 700)),
-        ("back-hair-by-coats", [HindHead], [Cloak], Whole),
-        ("tops-by-hand-props", [Cloth, ExtraClothes], [LeftHand], Whole),
+        ("hats-by-accessories", [Hat], [Accessory], Head, []),
+        ("hats-by-back-hair", [Hat], [HindHead], Head, []),
+        ("hats-by-flyaways-and-emotions", [Hat], [FlyawayHair, Emotion], Head, []),
+        ("eyes-by-highlights", [LeftEye], [LeftHighlight], new(180, 300, 360, 180), []),
+        ("bangs-by-brows", [Forehead], [EyeBrow], new(150, 100, 420, 380), []),
+        ("bangs-by-side-hair-and-extensions", [Forehead], [SideHairL, HairExtensionL], new(60, 60, 600, 700), []),
+        ("skins-by-back-hair", [Skin], [HindHead], Head, [Forehead]),
+        ("back-hair-by-coats", [HindHead], [Cloak], Whole, []),
+        ("tops-by-hand-props", [Cloth, ExtraClothes], [LeftHand], Whole, []),
     ];
 
     /// <summary>Draws every sheet, or only those whose name matches <paramref name="only"/> (with * and ? as wildcards).</summary>
@@ -39,7 +41,7 @@ public static class Sheets
         {
             var wardrobe = new Wardrobe(player, theme);
             foreach (var type in Enum.GetValues<PartsType>().Where(type => !PartFolders.IsMirrored(type)))
-                Save($"{theme}-{PartFolders.Of(type)}", () => Alone(wardrobe, type), columns: 1 + AloneColors.Length);
+                Save($"{theme}-{PartFolders.Of(type)}", () => Alone(wardrobe, type), columns: 2 * (1 + AloneColors.Length));
             Save($"{theme}-icons", () => wardrobe.All.Select(part => part.DefaultIcon!), cell: new(120));
 
             // The base in every colour; the ramps of skin and hair belong beside it.
@@ -61,12 +63,12 @@ public static class Sheets
 
         void SaveGrids(string name, Wardrobe wardrobe)
         {
-            foreach (var (grid, rows, columns, view) in Grids)
+            foreach (var (grid, rows, columns, view, off) in Grids)
             {
                 var across = columns.SelectMany(wardrobe.Of).ToArray();
                 Save(
                     $"{name}-{grid}",
-                    () => rows.SelectMany(wardrobe.Of).SelectMany(row => across.Select(column => wardrobe.Draw(wardrobe.BaseWith(row, column)).Cropped(view))),
+                    () => rows.SelectMany(wardrobe.Of).SelectMany(row => across.Select(column => wardrobe.Draw(wardrobe.Without(wardrobe.BaseWith(row, column), off)).Cropped(view))),
                     cell: new Vector2(220, 220 * view.Height / view.Width),
                     columns: across.Length);
             }

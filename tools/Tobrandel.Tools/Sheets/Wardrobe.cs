@@ -30,6 +30,8 @@ internal sealed class Wardrobe
     /// <summary>The base character wearing both parts, each in its own first colour.</summary>
     public Outfit BaseWith(Parts first, Parts second) => new(BaseWith(first)) { [second.Type] = (second, second.DefaultPart) };
 
+    public Outfit Without(Outfit outfit, IEnumerable<PartsType> types) => outfit.ExceptBy(types, worn => worn.Key).ToDictionary();
+
     /// <summary>
     /// Chosen as a player would: one colour for all the hair, one for all the skin, a few extras, and now and then
     /// no back hair, bangs or brows, which the editor lets a player take off like any other part.
