@@ -24,6 +24,24 @@ public class CatalogueTests
         Assert.Equal(held, Assets.OpenCount);
     }
 
+    // A gacha result, a code's prize and the collection show a lone part; a lone eye or mouth must still read as one.
+    [Theory]
+    [InlineData(PartsType.LeftEye)]
+    [InlineData(PartsType.EyeBrow)]
+    [InlineData(PartsType.Mouth)]
+    public void APartShownAloneLiesOnThePaleHead(PartsType type)
+    {
+        using var player = new Player().StartWithUser();
+        var icon = new VexaPartsIconContext();
+        var task = icon.UpdatePartsIconContext(Tables.Parts.GetThemeParts(1)!.First(row => row.PartsType == (int)type).PartsId);
+        player.Until(() => task.IsCompleted);
+
+        var shown = icon.PartsIcon!;
+        Assert.True(shown.Size.X >= 410, $"a lone {type} is framed by the whole head, not by itself");
+        using var pixels = shown.Rasterize((int)shown.Size.X, (int)shown.Size.Y);
+        Assert.Equal(Color.Hex(0xF5F2F9), pixels[(int)(shown.Size.X / 2), (int)(shown.Size.Y * 0.12f)]);
+    }
+
     [Fact]
     public void ThePartCacheKeepsOneOfEachPartAndReleasesThemAll()
     {

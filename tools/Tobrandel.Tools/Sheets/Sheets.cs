@@ -43,6 +43,7 @@ public static class Sheets
             foreach (var type in Enum.GetValues<PartsType>().Where(type => !PartFolders.IsMirrored(type)))
                 Save($"{theme}-{PartFolders.Of(type)}", () => Alone(wardrobe, type), columns: 2 * (1 + AloneColors.Length));
             Save($"{theme}-icons", () => wardrobe.All.Select(part => part.DefaultIcon!), cell: new(120));
+            Save($"{theme}-alone", () => wardrobe.All.Select(part => part.DefaultAloneIcon!), cell: new(160));
 
             // The base in every colour; the ramps of skin and hair belong beside it.
             Save($"{theme}-colours", () => PartPalette.Colors.Select(color => wardrobe.Draw(wardrobe.BaseIn(color))));

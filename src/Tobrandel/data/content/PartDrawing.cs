@@ -33,6 +33,7 @@ internal sealed class PartDrawing(PartsType type, string source, PartPalette pal
         {
             part.ColorDictionary[color] = $"{address}#{color}";
             part.IconDictionary[color] = Sprite.Deferred(() => icons.Frame(type, Picture(color), isBehindSkin));
+            part.AloneIconDictionary[color] = Sprite.Deferred(() => icons.Alone(type, Picture(color), isBehindSkin));
         }
 
         return part;

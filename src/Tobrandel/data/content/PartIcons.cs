@@ -7,6 +7,8 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
 {
     private const float Margin = 1.14f;
 
+    private static readonly Rect HeadArea = new(160, 176, 400, 410);
+
     public Sprite Frame(PartsType type, Sprite picture, bool isBehindSkin)
     {
         var shown = type switch
@@ -27,10 +29,30 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
         return shown.Cropped(Square(bounds, LeastSide(type), picture.Size.Y));
     }
 
+    /// <summary>
+    /// A part shown on its own, away from the list of its type: a part of the face lies on the whole pale head, so that one
+    /// eye or a brow reads as what it is; any other part looks as it does in its list.
+    /// </summary>
+    public Sprite Alone(PartsType type, Sprite picture, bool isBehindSkin)
+    {
+        if (type is not (Mouth or Nose or MakeUp or LeftEye or RightEye or EyeBrow or LeftHighlight or RightHighlight
+            or Emotion or Mask or Earring or EyePatch or Glasses))
+            return Frame(type, picture, isBehindSkin);
+        var shown = type switch
+        {
+            LeftHighlight => Sprite.Stack(figure, eye, picture),
+            RightHighlight => Sprite.Stack(figure, eye.Mirrored(), picture),
+            _ => Sprite.Stack(figure, picture),
+        };
+        var bounds = picture.PaintedBounds;
+        var area = Rect.Between(Vector2.Min(bounds.Min, HeadArea.Min), Vector2.Max(bounds.Max, HeadArea.Max));
+        return shown.Cropped(Square(area, 0, picture.Size.Y));
+    }
+
     // A skin is framed by its head, widened for ears that reach out; the shoulders below would make the face small.
     private static Rect Head(Sprite skin)
     {
-        var head = new Rect(160, 176, 400, 410);
+        var head = HeadArea;
         var ears = skin.Cropped(new(0, head.Y, skin.Size.X, head.Height)).PaintedBounds;
         return Rect.Between(new(Math.Min(head.X, ears.X), head.Y), new(Math.Max(head.Max.X, ears.Max.X), head.Max.Y));
     }

@@ -15,6 +15,11 @@ public sealed class Parts
 
     public Sprite? DefaultIcon => IconDictionary.GetValueOrDefault(DefaultPart);
 
+    /// <summary>The part shown on its own, as in a gacha result or the collection, in each colour.</summary>
+    public IconDictionary AloneIconDictionary { get; set; } = [];
+
+    public Sprite? DefaultAloneIcon => AloneIconDictionary.GetValueOrDefault(DefaultPart);
+
     /// <summary>The address of the picture for a colour, the <c>All</c> picture first; null when there is neither.</summary>
     public string? AddressOf(EPartsColor color) =>
         ColorDictionary.GetValueOrDefault(EPartsColor.All) ?? ColorDictionary.GetValueOrDefault(color);

@@ -42,6 +42,8 @@ public sealed class MakePartsController(IReadOnlyList<BasePartsData> data, IRead
 
     public Sprite? IconOf(Parts part) => part.IconDictionary.GetValueOrDefault(ColorFor(part));
 
+    public Sprite? AloneIconOf(Parts part) => part.AloneIconDictionary.GetValueOrDefault(ColorFor(part));
+
     /// <summary>Wears a part. Its entry changes at once, and its layer when the picture has loaded.</summary>
     public void LoadData(Parts part, EPartsColor color)
     {

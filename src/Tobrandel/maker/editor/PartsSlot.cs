@@ -10,7 +10,6 @@ public sealed class PartsSlot(Toggle toggle, Image image, Node costBase, Node ho
     private readonly Image _image = image;
     private readonly Node _costBase = costBase;
     private readonly Node _holdSlider = holdSlider;
-    private Sprite? _icon;
     private Routine? _holdRoutine;
 
     public required Node CheckImg { get; init; }
@@ -64,7 +63,7 @@ public sealed class PartsSlot(Toggle toggle, Image image, Node costBase, Node ho
 
     protected override void OnEnable()
     {
-        _image.Sprite = _icon = IsLocked ? Parts.DefaultIcon : MakeController.IconOf(Parts);
+        _image.Sprite = IsLocked ? Parts.DefaultIcon : MakeController.IconOf(Parts);
         _image.Node.Alpha = IsLocked ? 0.45f : 1;
         NotHave.Active = IsLocked;
         _costBase.Active = !IsLocked && Manager.RowOf(Parts.PartsId) is { IsFreeParts: false };
@@ -102,7 +101,7 @@ public sealed class PartsSlot(Toggle toggle, Image image, Node costBase, Node ho
             yield return wait;
         _holdSlider.Active = press.IsClick = false;
         if (Manager.RowOf(Parts.PartsId) is { } row)
-            VexaUIPopupManager.Instance.ShowPopup(PopupNames.Code)?.Node.Find<SettingCodePopup>()?.Show(row, _icon);
+            VexaUIPopupManager.Instance.ShowPopup(PopupNames.Code)?.Node.Find<SettingCodePopup>()?.Show(row, IsLocked ? Parts.DefaultAloneIcon : MakeController.AloneIconOf(Parts));
     }
 
     private void StopHold()

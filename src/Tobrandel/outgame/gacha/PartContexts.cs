@@ -21,7 +21,7 @@ public sealed class VexaPartsIconContext : BindableContext
             return;
         }
 
-        (PartsIcon, PartsId, LayerType, IsMirrorParts) = (part.DefaultIcon, part.PartsId, part.Type, row.HaveMirrorParts);
+        (PartsIcon, PartsId, LayerType, IsMirrorParts) = (part.DefaultAloneIcon, part.PartsId, part.Type, row.HaveMirrorParts);
     }
 }
 

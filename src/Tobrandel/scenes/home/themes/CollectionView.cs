@@ -59,7 +59,7 @@ public static class CollectionView
         Outlined(Palette.Line),
         new Node(new Image
         {
-            Sprite = part.DefaultIcon,
+            Sprite = part.DefaultAloneIcon,
             Radius = 14,
             Material = IsOwned(row) ? null : ThemeCover.Locked,
             Color = Color.White.WithAlpha(IsOwned(row) ? 1 : 0.45f),
