@@ -112,11 +112,15 @@ internal sealed class SaveJournal
         [ClaimsMember] = new JsonArray([.. _claims.Select(claim => (JsonNode?)claim)]),
     }.ToJsonString();
 
-    private Task<bool> Delete()
+    // Its names go on being saved through the journal until it is gone from the disk, or a cut in between could put one of
+    // its texts over a newer one.
+    private Task<bool> Delete() => InTurn(async module =>
     {
-        _texts.Clear();
-        return InTurn(module => module.OnDeleteData(Name));
-    }
+        var deleted = await module.OnDeleteData(Name);
+        if (deleted && IsDone)
+            _texts.Clear();
+        return deleted;
+    });
 
     // One write at a time, in order, so that the disk ends with the latest.
     private Task<bool> InTurn(Func<CloudSaveModule, Task<bool>> write)
