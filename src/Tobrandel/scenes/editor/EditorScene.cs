@@ -5,11 +5,15 @@ namespace Tobrandel.Screens;
 
 public static class EditorScene
 {
+    // The top bar lies over the top of the canvas, and a hat may be moved up a little: the character stands this much
+    // smaller on the foot of the canvas, so that the tallest hat shows whole below the buttons.
+    private const float HeadRoom = 0.87f;
+
     public static Node Build()
     {
         var context = VexaSceneContext.Current.MakeContext;
         var tabs = new EditorTabs();
-        var character = CharacterLayers.Build();
+        var character = CharacterLayers.Build().At(Anchor.Bottom).Then(it => it.Scale = new(HeadRoom));
         var parts = new MakePartsController(tabs.All, character.Children);
         var panel = new EditorPanel(parts, context, tabs);
 
