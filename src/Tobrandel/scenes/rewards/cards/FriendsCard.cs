@@ -15,7 +15,18 @@ internal sealed class FriendsCard
     private readonly VexaRewardComponent _gift = new(
         new VexaRewardProvider { RewardType = RewardTypes.Goods, RewardId = GoodsTypes.Gem, RewardValue = GiftGems });
 
+    private readonly CheckIsReward _confirm = new();
+
+    private readonly TaskWaiter _note;
+
+    private bool _isNoted;
+
+    private FriendsCard() => _note = new(async () => _isNoted = await Channel.NoteClaim(GiftClaim));
+
     private static VexaGameSaveManager Channel => VexaGameSaveManager.Instance;
+
+    /// <summary>Whether a claim is noted and no answer to it can still be on its way.</summary>
+    private bool IsUnsettled => Channel.HasClaim(GiftClaim) && _note.IsUpdate && _confirm.IsUpdate;
 
     private static VexaCelebrityContext State => VexaOutGameContext.Current.Celebrity;
 
@@ -28,7 +39,7 @@ internal sealed class FriendsCard
         var refresh = new VexaUpdateInvoker(Settle());
         return Card(
             refresh,
-            new VexaStartUpdater(If(() => Channel.HasClaim(GiftClaim), Do(refresh.UpdaterInvoke))),
+            new VexaStartUpdater(If(() => IsUnsettled, Do(refresh.UpdaterInvoke))),
             new BindingBooleanEvent
             {
                 Data = Bind(() => VexaOutGameContext.Current.ViewSnapIndex == (int)HomePanels.Rewards),
@@ -95,17 +106,14 @@ internal sealed class FriendsCard
     // A claim is noted before it is sent, so that one the server grants is paid however the answer is lost.
     private Node Claim()
     {
-        var confirm = new CheckIsReward();
-        var isNoted = false;
-        var note = new TaskWaiter(async () => isNoted = await Channel.NoteClaim(GiftClaim));
-        var claim = RewardsPanel.Undisturbed(note, If(
-            () => isNoted,
-            InOrder(confirm, If(() => confirm.IsSafe, Pay(), Settle(Do(() => Notices.Tell(ServerCall.Trouble))))),
+        var claim = RewardsPanel.Undisturbed(_note, If(
+            () => _isNoted,
+            InOrder(_confirm, If(() => _confirm.IsSafe, Pay(), Settle(Do(() => Notices.Tell(ServerCall.Trouble))))),
             Do(() => Notices.Alert(Texts.ProgressNotSaved))));
         return Pill(
                 Palette.Pink,
                 claim.UpdaterInvoke,
-                Pending(confirm),
+                Pending(_confirm),
                 OnPill(Text(() => (State.IsReward ? Texts.FriendsClaimed : Texts.FriendsClaim).Text)),
                 Picture(Pictures.Gem, 42),
                 OnPill(Text(() => $"{GiftGems}")))
@@ -128,7 +136,7 @@ internal sealed class FriendsCard
     /// </summary>
     private VexaUserSystemUpdater Settle(VexaUserSystemUpdater? unanswered = null) => InOrder(Fetch(), If(
         () => _isAnswering.Value,
-        If(() => Channel.HasClaim(GiftClaim), If(
+        If(() => IsUnsettled, If(
             () => State.IsReward,
             Pay(),
             InOrder(Do(() => Channel.DropClaim(GiftClaim)), Do(() => Notices.Tell(Refusal ?? ServerCall.Trouble))))),
