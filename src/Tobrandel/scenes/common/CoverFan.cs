@@ -26,12 +26,16 @@ public static class CoverFan
     public static Hooks Load(Image picture, string theme, int number)
     {
         var address = $"art/themes/{theme}/cover-{number}.svg";
-        var load = Assets.Load<Sprite>(address);
-        return new() { Enabling = () => Show().Forget(), Disabling = () => load.Release() };
+        AssetHandle<Sprite>? load = null;
+        return new() { Enabling = () => Show().Forget(), Disabling = () => load?.Release() };
 
         async Task Show()
         {
-            if (load.IsReleased)
+            // A cover is dressed in the layer order of the part-type table, which the title screen is shown before.
+            await Frame.Until(() => Tables.PartsTypes.IsLoadComplete);
+            if (!picture.Node.IsLive)
+                return;
+            if (load is null || load.IsReleased)
                 load = Assets.Load<Sprite>(address);
             picture.Sprite = await load ?? picture.Sprite;
             picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
