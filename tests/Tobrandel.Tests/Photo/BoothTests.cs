@@ -186,11 +186,12 @@ public sealed class BoothTests : IDisposable
     {
         _player.EnterBooth();
         var mark = _player.Find("Watermark");
+        var place = mark.Position;
         _player.Drag(mark, new(120, -200));
-        Assert.NotEqual(Vector2.Zero, mark.Position);
+        Assert.NotEqual(place, mark.Position);
 
         _player.Click(Texts.BoothCrop);
-        Assert.Equal(Vector2.Zero, mark.Position);
+        Assert.Equal(place, mark.Position);
     }
 
     [Fact]

@@ -46,7 +46,10 @@ public class PublicDragMove : DragMove
 /// <summary>Drags the watermark, which returns to its place whenever it is shown.</summary>
 public sealed class WaterMarkMove : PublicDragMove
 {
-    protected override void OnEnable() => Node.Position = new(0, 40);
+    /// <summary>Where the watermark stands until it is dragged, and where it is put back.</summary>
+    public static readonly Vector2 Place = new(0, 40);
+
+    protected override void OnEnable() => Node.Position = Place;
 }
 
 /// <summary>Marks the watermark's node.</summary>

@@ -10,7 +10,8 @@ public sealed class UniqueMaker(Node uniqueMark, params Toggle[] toggles) : Comp
 
     protected override void OnEnable()
     {
-        _uniqueMark.Position = Vector2.Zero;
+        // Back where it stood when the booth opened, so a mark that was never dragged does not jump.
+        _uniqueMark.Position = WaterMarkMove.Place;
         Array.ForEach(_toggles, toggle => toggle.Changed.Add(OnWaterMark));
     }
 
