@@ -35,6 +35,25 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
+    /// Lends the rasters of a picture that is not the screen, such as a read-back at another size: those present are shared,
+    /// and the missing ones are made side by side for the loan alone and let go with it, so that the cache is left as it was.
+    /// </summary>
+    public Loan Lend(IEnumerable<Key> keys)
+    {
+        _pass++;
+        return new(this, Make([.. keys.Where(key => !Touch(key)).Distinct()], key =>
+        {
+            if (key == key.Plain)
+                return Rasterize(key);
+            if (_rasters.TryGetValue(key.Plain, out var kept))
+                return Retone(kept, key.Tone);
+            var plain = Rasterize(key.Plain);
+            using (plain.Image)
+                return Retone(plain, key.Tone);
+        }));
+    }
+
+    /// <summary>
     /// Starts rendering, off the frame loop, those of these whose picture is not yet present at all, so that a later frame finds
     /// them made; no more than the cache has room for within its budget. Does nothing while an earlier warming runs.
     /// </summary>
@@ -44,7 +63,7 @@ internal sealed class RasterCache : IDisposable
             return;
         var room = budget - _bytes;
         var missing = keys.Where(key => !_rasters.ContainsKey(key.Plain)).Distinct()
-            .TakeWhile(key => (room -= 4L * key.Width * key.Height) >= 0).ToArray();
+            .TakeWhile(key => (room -= key.Bytes) >= 0).ToArray();
         if (missing.Length == 0)
             return;
         _warmed = [.. missing];
@@ -161,11 +180,41 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private readonly record struct Made(Key Key, Raster Raster, Exception? Error);
+    /// <summary>Rasters made for one picture, over those in the cache.</summary>
+    public sealed class Loan : IDisposable
+    {
+        private readonly RasterCache _cache;
+        private readonly Dictionary<Key, Raster> _made = [];
+
+        internal Loan(RasterCache cache, Made[] made)
+        {
+            _cache = cache;
+            foreach (var (key, raster, error) in made)
+            {
+                if (error is not null)
+                    App.Current.Log.Error(error);
+                _made.Add(key, raster);
+            }
+        }
+
+        public Raster this[Key key] => _made.TryGetValue(key, out var raster) ? raster : _cache[key];
+
+        public void Dispose()
+        {
+            foreach (var raster in _made.Values)
+                raster.Image?.Dispose();
+            _made.Clear();
+        }
+    }
+
+    internal readonly record struct Made(Key Key, Raster Raster, Exception? Error);
 
     public readonly record struct Key(Sprite Sprite, int Width, int Height, float Radius, bool Crops, Tone Tone)
     {
         public Key Plain => this with { Tone = Tone.Plain };
+
+        /// <summary>The most that a raster of this takes, before it is cropped to its paint.</summary>
+        public long Bytes => 4L * Width * Height;
     }
 
     public sealed record Raster(SKImage? Image, SKRectI Area)

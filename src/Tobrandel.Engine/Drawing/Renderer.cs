@@ -9,6 +9,10 @@ public sealed class Renderer : IDisposable
     private const long LeastCacheBytes = 24 << 20;
     private const int CachedScreens = 7;
 
+    // A read-back makes its missing layers side by side, up to about this many bytes of them at a time, so that a picture at
+    // full size never holds all of its layers at once.
+    private const long LentBytes = 12 << 20;
+
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     private readonly RasterCache _cache = new();
@@ -44,7 +48,7 @@ public sealed class Renderer : IDisposable
 
         var screen = SKRectI.Round(new Rect(Vector2.Zero, Screen.Size * scale).ToSkia());
         var areas = _damage.Areas.ConvertAll(area => SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
-        Paint(canvas, _shown.Commands, scale, areas, SKColors.Black);
+        Paint(canvas, _shown.Commands, scale, areas);
         _cache.Trim(Budget(scale));
         return areas;
     }
@@ -60,8 +64,16 @@ public sealed class Renderer : IDisposable
         var pixels = SKRectI.Create((int)MathF.Round(area.X), top, texture.Width, texture.Height);
         using var canvas = new SKCanvas(texture.Bitmap);
         canvas.Translate(-pixels.Left, -pixels.Top);
+        canvas.ClipRect(pixels);
         Collect(_next);
-        Paint(canvas, _next.Commands, pixelsPerUnit, [pixels], SKColors.Transparent);
+        foreach (var layers in Runs(_next.Commands.Where(command => Touches(command, pixels, pixelsPerUnit)), pixelsPerUnit))
+        {
+            using var lent = _cache.Lend(layers.Where(command => command.Sprite is not null).Select(command => KeyOf(command, pixelsPerUnit)));
+            Func<RasterCache.Key, RasterCache.Raster> rasters = key => lent[key];
+            foreach (var command in layers)
+                PaintCommand(canvas, command, pixelsPerUnit, rasters);
+        }
+
         return texture;
     }
 
@@ -89,6 +101,28 @@ public sealed class Renderer : IDisposable
         _cache.Warm(_nearby.Commands.Where(command => command.Sprite is not null).Select(command => KeyOf(command, scale)), Budget(scale));
     }
 
+    // Back to front, in runs whose pictures would together take no more than the bytes lent at once.
+    private static IEnumerable<List<DrawCommand>> Runs(IEnumerable<DrawCommand> commands, float scale)
+    {
+        List<DrawCommand> run = [];
+        var bytes = 0L;
+        foreach (var command in commands)
+        {
+            var size = command.Sprite is null ? 0 : KeyOf(command, scale).Bytes;
+            if (run.Count > 0 && bytes + size > LentBytes)
+            {
+                yield return run;
+                (run, bytes) = ([], 0);
+            }
+
+            run.Add(command);
+            bytes += size;
+        }
+
+        if (run.Count > 0)
+            yield return run;
+    }
+
     private static long Budget(float scale) =>
         Math.Max(LeastCacheBytes, 4L * (int)MathF.Round(Screen.Size.X * scale) * (int)MathF.Round(Screen.Size.Y * scale) * CachedScreens);
 
@@ -102,36 +136,39 @@ public sealed class Renderer : IDisposable
         command.Shape.Crops,
         command.Tone);
 
-    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale, List<SKRectI> areas, SKColor ground)
+    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale, List<SKRectI> areas)
     {
         _cache.Prepare(commands
-            .Where(command => command.Sprite is not null && areas.Exists(area => Touches(command, area)))
+            .Where(command => command.Sprite is not null && areas.Exists(area => Touches(command, area, scale)))
             .Select(command => KeyOf(command, scale)));
+        Func<RasterCache.Key, RasterCache.Raster> rasters = key => _cache[key];
         foreach (var area in areas)
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.ClipRect(area);
-            canvas.Clear(ground);
-            foreach (var command in commands.Where(command => Touches(command, area)))
-            {
-                canvas.Save();
-                canvas.ClipRect(SKRectI.Round(Pixels(command.Clip, scale)));
-                _paint.Reset();
-                if (command.Sprite is null)
-                    PaintBox(canvas, command, scale);
-                else
-                    PaintSprite(canvas, command, scale);
-                canvas.Restore();
-            }
+            canvas.Clear(SKColors.Black);
+            foreach (var command in commands.Where(command => Touches(command, area, scale)))
+                PaintCommand(canvas, command, scale, rasters);
         }
-
-        bool Touches(DrawCommand command, SKRectI area) => Pixels(command.Bounds, scale).IntersectsWith(area);
     }
 
-    private void PaintSprite(SKCanvas canvas, DrawCommand command, float scale)
+    private static bool Touches(DrawCommand command, SKRectI area, float scale) => Pixels(command.Bounds, scale).IntersectsWith(area);
+
+    private void PaintCommand(SKCanvas canvas, DrawCommand command, float scale, Func<RasterCache.Key, RasterCache.Raster> rasters)
     {
-        var key = KeyOf(command, scale);
-        if (_cache[key] is not { Image: { } image } raster)
+        canvas.Save();
+        canvas.ClipRect(SKRectI.Round(Pixels(command.Clip, scale)));
+        _paint.Reset();
+        if (command.Sprite is null)
+            PaintBox(canvas, command, scale);
+        else
+            PaintSprite(canvas, command, scale, rasters(KeyOf(command, scale)));
+        canvas.Restore();
+    }
+
+    private void PaintSprite(SKCanvas canvas, DrawCommand command, float scale, RasterCache.Raster raster)
+    {
+        if (raster is not { Image: { } image })
             return;
         var place = Matrix3x2.CreateTranslation(command.Area.Min) * command.Transform;
         var origin = place.Translation * scale;

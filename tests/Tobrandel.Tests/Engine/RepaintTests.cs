@@ -30,6 +30,21 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void AReadBackAtFullSizeWhileTheWindowIsSmallGivesTheFullSizePixels()
+    {
+        Player.Add(Paper(), new Node([.. Enumerable.Range(0, 16).Select(i => Block(i * 137 % 300, i * 71, 420, 420, Thing(i + 4)))]));
+        using var small = new Texture(360, 640);
+        using var large = new Texture(1080, 1920);
+        Player.Step();
+        HeadlessHost.Draw(Player.App, small);
+
+        // Made apart from the small window's rasters, a few at a time.
+        using var read = Player.App.Renderer.ReadPixels(new(0, 0, large.Width, large.Height), large.Width / Screen.Size.X);
+        HeadlessHost.Draw(Player.App, large);
+        Assert.InRange(GreatestDifference(large.Pixels, read.Pixels), 0, EdgeNoise);
+    }
+
+    [Fact]
     public void OnlyWhatChangedIsRepainted()
     {
         Player.Add(Paper(), Block(100, 100, 50, 50, new Box().As(out var box)));
