@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using SkiaSharp;
@@ -109,9 +108,9 @@ internal static class PngWriter
         return table;
     }
 
-    private static uint Adler32(ReadOnlySpan<byte> bytes)
+    private static uint Adler32(ReadOnlySpan<byte> bytes, uint adler)
     {
-        uint a = 1, b = 0;
+        uint a = adler & 0xFFFF, b = adler >> 16;
         while (!bytes.IsEmpty)
         {
             // The most bytes whose sums cannot overflow before they are reduced.
@@ -156,48 +155,35 @@ internal static class PngWriter
                 throw new InvalidOperationException($"The pixels of a {pixels.ColorType} picture could not be read.");
             var rgba = read.GetPixelSpan();
 
-            var rows = ArrayPool<byte>.Shared.Rent(length);
-            try
-            {
-                for (var y = 0; y < bottom - top; y++)
-                {
-                    var source = rgba.Slice(y * read.RowBytes, width * 4);
-                    var row = rows.AsSpan(y * rowBytes, rowBytes);
-                    row[0] = 0; // no filter
-                    if (hasAlpha)
-                        source.CopyTo(row[1..]);
-                    else
-                        for (int x = 0, o = 1; x < source.Length; x += 4, o += 3)
-                        {
-                            row[o] = source[x];
-                            row[o + 1] = source[x + 1];
-                            row[o + 2] = source[x + 2];
-                        }
-                }
-
-                var filtered = rows.AsSpan(0, length);
-                return new Strip(Deflate(filtered, isLast), Adler32(filtered), length);
-            }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(rows);
-            }
-        }
-
-        private static byte[] Deflate(ReadOnlySpan<byte> rows, bool isLast)
-        {
-            var output = new MemoryStream(rows.Length / 4 + 64);
+            // Row by row, so that a strip needs no copy of its pixels beyond the one that Skia made.
+            var output = new MemoryStream(length / 4 + 64);
+            var adler = 1u;
+            var row = new byte[rowBytes];
             using var deflate = new DeflateStream(output, CompressionLevel.Fastest);
-            deflate.Write(rows);
-            if (!isLast)
+            for (var y = 0; y < bottom - top; y++)
             {
-                // Ends the strip on a whole byte without closing the stream, so that the next strip's stream may follow it.
-                deflate.Flush();
-                return output.ToArray();
+                var source = rgba.Slice(y * read.RowBytes, width * 4);
+                row[0] = 0; // no filter
+                if (hasAlpha)
+                    source.CopyTo(row.AsSpan(1));
+                else
+                    for (int x = 0, o = 1; x < source.Length; x += 4, o += 3)
+                    {
+                        row[o] = source[x];
+                        row[o + 1] = source[x + 1];
+                        row[o + 2] = source[x + 2];
+                    }
+
+                adler = Adler32(row, adler);
+                deflate.Write(row);
             }
 
-            deflate.Close();
-            return output.ToArray();
+            // Ends the strip on a whole byte without closing the stream, so that the next strip's stream may follow it.
+            if (isLast)
+                deflate.Close();
+            else
+                deflate.Flush();
+            return new Strip(output.ToArray(), adler, length);
         }
     }
 }
