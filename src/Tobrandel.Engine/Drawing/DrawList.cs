@@ -6,7 +6,22 @@ public readonly record struct Shape(float Radius = 0, float Stroke = 0, float Bl
 /// <summary>One thing to draw. Commands are plain values, so what changed between two frames is found by comparing them.</summary>
 internal readonly record struct DrawCommand(Sprite? Sprite, Rect Area, Shape Shape, Tone Tone, float Alpha, Matrix3x2 Transform, Rect Clip)
 {
-    public Rect Bounds => Area.Inflate(Shape.Blur * 3).Transform(Transform).Inflate(2).Intersect(Clip);
+    public Rect Bounds => Painted.Inflate(Shape.Blur * 3).Transform(Transform).Inflate(2).Intersect(Clip);
+
+    // A picture is drawn cropped to its paint, so a part that covers a small piece of a large canvas damages only that piece
+    // when it changes. Until its sprite has been read, all of the area may be painted.
+    private Rect Painted
+    {
+        get
+        {
+            if (Sprite?.KnownPaintedBounds is not { } painted)
+                return Area;
+            var frame = new Rect(Vector2.Zero, Area.Size);
+            var covered = Shape.Crops ? frame.Fit(Sprite.Size, covers: true) : frame;
+            var place = Matrix3x2.CreateScale(covered.Size / Sprite.Size) * Matrix3x2.CreateTranslation(covered.Min + Area.Min);
+            return painted.Transform(place).Intersect(Area);
+        }
+    }
 }
 
 /// <summary>What the graphics of a frame draw, from back to front, each in its node's own space.</summary>

@@ -30,6 +30,9 @@ public sealed class Sprite
     /// <summary>The part that has any paint on it, from the top left; empty for a blank picture.</summary>
     public Rect PaintedBounds => _painted.Value;
 
+    /// <summary>The painted part, once it has been found; null before, so that asking never reads the source.</summary>
+    internal Rect? KnownPaintedBounds => _painted.IsValueCreated ? _painted.Value : null;
+
     /// <summary>A vector drawing. Text that does not parse is a <see cref="FormatException"/> at first use.</summary>
     public static Sprite FromSvg(Func<string> read) => new(() => Parse(read()));
 

@@ -59,6 +59,18 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void APictureThatPaintsLittleOfItsCanvasIsRepaintedOnlyWhereItPaints()
+    {
+        var corner = Sprite.FromSvg(() => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 400 400'><rect width='40' height='40'/></svg>");
+        Player.Add(Paper(), Block(100, 100, 400, 400, new Image { Sprite = corner }.As(out var image)));
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888));
+        Player.App.Renderer.Repaint(surface.Canvas, scale: 1);
+
+        image.Color = Color.Black;
+        Assert.InRange(Assert.Single(Player.App.Renderer.Repaint(surface.Canvas, scale: 1)).Width, 40, 60);
+    }
+
+    [Fact]
     public void WhatIsReadiedAtRestBeyondTheScreenShowsAsAWholeRepaintWhenItComesIn()
     {
         Node[] things = [.. Enumerable.Range(0, 5).Select(i => Block(Screen.Size.X + 40 + (i * 160), 300 + (i * 90), 150, 110, Thing(i)))];
