@@ -37,7 +37,8 @@ public class CatalogueTests
         player.Until(() => task.IsCompleted);
 
         var shown = icon.PartsIcon!;
-        Assert.True(shown.Size.X >= 410, $"a lone {type} is framed by the whole head, not by itself");
+        // A mouth or a nose keeps only the face around it, as it would be a few pixels wide on the whole head.
+        Assert.True(shown.Size.X >= (type is PartsType.Mouth or PartsType.Nose ? 220 : 410), $"a lone {type} is framed by its face, not by itself");
         using var pixels = shown.Rasterize((int)shown.Size.X, (int)shown.Size.Y);
         Assert.Equal(Color.Hex(0xF5F2F9), pixels[(int)(shown.Size.X / 2), (int)(shown.Size.Y * 0.12f)]);
     }

@@ -7,6 +7,9 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
 {
     private const float Margin = 1.14f;
 
+    // A mouth or a nose is a few pixels wide on the whole head, so it is shown with only the face around it.
+    private const float LowerFaceSide = 220;
+
     private static readonly Rect HeadArea = new(160, 176, 400, 410);
 
     public Sprite Frame(PartsType type, Sprite picture, bool isBehindSkin)
@@ -45,6 +48,9 @@ internal sealed class PartIcons(Sprite figure, Sprite eye)
             _ => Sprite.Stack(figure, picture),
         };
         var bounds = picture.PaintedBounds;
+        if (type is Mouth or Nose)
+            return shown.Cropped(Square(bounds, LowerFaceSide, picture.Size.Y));
+
         var area = Rect.Between(Vector2.Min(bounds.Min, HeadArea.Min), Vector2.Max(bounds.Max, HeadArea.Max));
         return shown.Cropped(Square(area, 0, picture.Size.Y));
     }
