@@ -6,7 +6,10 @@ namespace Tobrandel.Engine;
 public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> picture) : Graphic
 {
     private readonly Limb[] _limbs = Assemble(data, picture);
-    private ILookup<string, BoneTrack>? _tracks;
+
+    // For each limb, its tracks by the property that they move, so that posing a frame looks nothing up.
+    private BoneTrack?[][] _tracks = [];
+
     private SkeletalAnimation? _animation;
     private bool _loops;
     private int _nextEvent;
@@ -34,7 +37,7 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
     public void SetAnimation(string name, bool loop, float from = 0)
     {
         _animation = data.Animations[name];
-        _tracks = _animation.Tracks.ToLookup(track => track.Bone);
+        _tracks = [.. _limbs.Select(limb => Tracks(_animation, limb.Bone))];
         (AnimationName, _loops, Time) = (name, loop, from);
         _nextEvent = _animation.Events.Count(cue => cue.Time < from);
         _playing++;
@@ -47,8 +50,8 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
             return;
         var (playing, overshoot) = (_playing, Time + seconds - animation.Length);
         Time = Math.Min(Time + seconds, animation.Length);
-        foreach (var limb in _limbs)
-            limb.Pose(_tracks![limb.Bone.Name], Time);
+        for (var i = 0; i < _limbs.Length; i++)
+            _limbs[i].Pose(_tracks[i], Time);
 
         // A listener may start another animation, which then owes nothing to this one.
         while (playing == _playing && _nextEvent < animation.Events.Length && animation.Events[_nextEvent].Time <= Time)
@@ -82,6 +85,14 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
         }
     }
 
+    private static BoneTrack?[] Tracks(SkeletalAnimation animation, Bone bone)
+    {
+        var tracks = new BoneTrack?[Enum.GetValues<BoneProperty>().Length];
+        foreach (var track in animation.Tracks.Where(track => track.Bone == bone.Name))
+            tracks[(int)track.Property] ??= track;
+        return tracks;
+    }
+
     private static Limb[] Assemble(SkeletonData data, Func<string, Sprite> picture)
     {
         var limbs = new List<Limb>();
@@ -104,7 +115,7 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
 
         public float Alpha { get; private set; } = 1;
 
-        public void Pose(IEnumerable<BoneTrack> tracks, float time)
+        public void Pose(BoneTrack?[] tracks, float time)
         {
             var pivot = new Vector2(bone.Pivot);
             Transform = Matrix3x2.CreateScale(Value(BoneProperty.ScaleX, 1), Value(BoneProperty.ScaleY, 1), pivot)
@@ -113,8 +124,7 @@ public sealed class SkeletalGraphic(SkeletonData data, Func<string, Sprite> pict
                 * (parent?.Transform ?? Matrix3x2.Identity);
             Alpha = Value(BoneProperty.Alpha, 1) * (parent?.Alpha ?? 1);
 
-            float Value(BoneProperty property, float atRest) =>
-                tracks.FirstOrDefault(track => track.Property == property)?.At(time) ?? atRest;
+            float Value(BoneProperty property, float atRest) => tracks[(int)property]?.At(time) ?? atRest;
         }
     }
 }

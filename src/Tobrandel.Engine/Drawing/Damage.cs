@@ -36,7 +36,7 @@ internal sealed class Damage
 
     public void Add(Rect area)
     {
-        while (Areas.FindIndex(other => Areas.Count >= MostAreas || !other.Inflate(4).Intersect(area).IsEmpty) is >= 0 and var index)
+        while (IndexToMerge(area) is >= 0 and var index)
         {
             area = Around(area, Areas[index]);
             Areas.RemoveAt(index);
@@ -46,6 +46,18 @@ internal sealed class Damage
     }
 
     private static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    // The first area that the new one touches, or, once there are as many as are kept apart, the first of all.
+    private int IndexToMerge(Rect area)
+    {
+        for (var i = 0; i < Areas.Count; i++)
+        {
+            if (Areas.Count >= MostAreas || !Areas[i].Inflate(4).Intersect(area).IsEmpty)
+                return i;
+        }
+
+        return -1;
+    }
 
     private static void Fill(HashSet<DrawCommand> set, ReadOnlySpan<DrawCommand> commands)
     {

@@ -15,16 +15,19 @@ internal sealed class RasterCache : IDisposable
     public Raster this[Key key] => _rasters[key];
 
     /// <summary>Makes sure that all these are present, rendering the missing ones side by side.</summary>
-    public void Prepare(IEnumerable<Key> keys)
+    public void Prepare(List<Key> keys)
     {
         _pass++;
+        if (_warming is { IsCompleted: true })
+            KeepWarmed();
+        if (TouchAll(keys))
+            return;
         var missing = keys.Where(key => !Touch(key)).Distinct().ToArray();
 
         // What is being warmed has had a head start: waiting for it beats making it twice.
-        if (_warming is { } warming && (warming.IsCompleted || missing.Any(_warmed.Contains)))
+        if (_warming is not null && missing.Any(_warmed.Contains))
         {
-            _warming = null;
-            Keep(warming.Result);
+            KeepWarmed();
             missing = [.. missing.Where(key => !Touch(key))];
         }
 
@@ -93,8 +96,8 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        if (_warming is { } warming)
-            Keep(warming.Result);
+        if (_warming is not null)
+            KeepWarmed();
         _pass++;
         Trim(-1);
     }
@@ -137,6 +140,22 @@ internal sealed class RasterCache : IDisposable
         // Once the bitmap is immutable the image shares its pixels.
         texture.Bitmap.SetImmutable();
         return new(SKImage.FromBitmap(texture.Bitmap), area);
+    }
+
+    private void KeepWarmed()
+    {
+        var made = _warming!.Result;
+        _warming = null;
+        Keep(made);
+    }
+
+    // Every key is touched, so that none of them counts as unused.
+    private bool TouchAll(List<Key> keys)
+    {
+        var isComplete = true;
+        foreach (var key in keys)
+            isComplete &= Touch(key);
+        return isComplete;
     }
 
     private bool Touch(Key key)

@@ -18,18 +18,27 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _cache = new();
     private readonly Damage _damage = new();
     private readonly SKPaint _paint = new();
+
+    // What a frame gathers is kept from one to the next, so that a frame of scrolling makes no garbage to be swept.
+    private readonly List<SKRectI> _areas = [];
+    private readonly List<RasterCache.Key> _keys = [];
+    private readonly Dictionary<float, SKMaskFilter> _blurs = [];
+    private readonly Dictionary<float, SKPathEffect> _dashes = [];
+    private readonly Func<RasterCache.Key, RasterCache.Raster> _cached;
     private DrawList _shown = new();
     private DrawList _next = new();
     private readonly DrawList _nearby = new();
     private float _shownScale;
     private bool _isWarm;
 
+    public Renderer() => _cached = key => _cache[key];
+
     /// <summary>Makes the next repaint a whole one, for a canvas that has lost its pixels.</summary>
     public void Invalidate() => _shownScale = 0;
 
     /// <summary>
     /// Updates a canvas that still holds the frame before, at <paramref name="scale"/> pixels to a unit, and returns the areas of
-    /// pixels that changed.
+    /// pixels that changed, which hold until the next repaint.
     /// </summary>
     public IReadOnlyList<SKRectI> Repaint(SKCanvas canvas, float scale)
     {
@@ -47,10 +56,12 @@ public sealed class Renderer : IDisposable
         _isWarm = false;
 
         var screen = SKRectI.Round(new Rect(Vector2.Zero, Screen.Size * scale).ToSkia());
-        var areas = _damage.Areas.ConvertAll(area => SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
-        Paint(canvas, _shown.Commands, scale, areas);
+        _areas.Clear();
+        foreach (var area in _damage.Areas)
+            _areas.Add(SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
+        Paint(canvas, _shown.Commands, scale);
         _cache.Trim(Budget(scale));
-        return areas;
+        return _areas;
     }
 
     /// <summary>
@@ -81,6 +92,8 @@ public sealed class Renderer : IDisposable
     {
         _cache.Dispose();
         _paint.Dispose();
+        foreach (var effect in _blurs.Values.Concat<SKObject>(_dashes.Values))
+            effect.Dispose();
     }
 
     private static void Collect(DrawList list)
@@ -136,23 +149,44 @@ public sealed class Renderer : IDisposable
         command.Shape.Crops,
         command.Tone);
 
-    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale, List<SKRectI> areas)
+    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale)
     {
-        _cache.Prepare(commands
-            .Where(command => command.Sprite is not null && areas.Exists(area => Touches(command, area, scale)))
-            .Select(command => KeyOf(command, scale)));
-        Func<RasterCache.Key, RasterCache.Raster> rasters = key => _cache[key];
-        foreach (var area in areas)
+        _keys.Clear();
+        foreach (var command in commands)
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
+            if (command.Sprite is not null && TouchesAny(command, _areas, scale))
+                _keys.Add(KeyOf(command, scale));
+        }
+
+        _cache.Prepare(_keys);
+        foreach (var area in _areas)
+        {
+            var outside = canvas.Save();
             canvas.ClipRect(area);
             canvas.Clear(SKColors.Black);
-            foreach (var command in commands.Where(command => Touches(command, area, scale)))
-                PaintCommand(canvas, command, scale, rasters);
+            foreach (var command in commands)
+            {
+                if (Touches(command, area, scale))
+                    PaintCommand(canvas, command, scale, _cached);
+            }
+
+            canvas.RestoreToCount(outside);
         }
     }
 
     private static bool Touches(DrawCommand command, SKRectI area, float scale) => Pixels(command.Bounds, scale).IntersectsWith(area);
+
+    private static bool TouchesAny(DrawCommand command, List<SKRectI> areas, float scale)
+    {
+        var bounds = Pixels(command.Bounds, scale);
+        foreach (var area in areas)
+        {
+            if (bounds.IntersectsWith(area))
+                return true;
+        }
+
+        return false;
+    }
 
     private void PaintCommand(SKCanvas canvas, DrawCommand command, float scale, Func<RasterCache.Key, RasterCache.Raster> rasters)
     {
@@ -187,10 +221,9 @@ public sealed class Renderer : IDisposable
         var (shape, tone) = (command.Shape, command.Tone);
         var area = command.Area.Inflate(-shape.Stroke / 2);
         var radius = Math.Clamp(shape.Radius - (shape.Stroke / 2), 0, Math.Max(Math.Min(area.Width, area.Height) / 2, 0));
-        using var blur = shape.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shape.Blur) : null;
-        using var dashes = shape.IsDashed ? SKPathEffect.CreateDash([shape.Stroke * 3, shape.Stroke * 3], 0) : null;
         _paint.Color = new Color(tone.Red, tone.Green, tone.Blue, command.Alpha).ToSkia();
-        (_paint.MaskFilter, _paint.PathEffect) = (blur, dashes);
+        _paint.MaskFilter = shape.Blur > 0 ? Blur(shape.Blur) : null;
+        _paint.PathEffect = shape.IsDashed ? Dashes(shape.Stroke) : null;
         (_paint.IsStroke, _paint.StrokeWidth, _paint.StrokeCap) = (shape.Stroke > 0, shape.Stroke, SKStrokeCap.Round);
 
         // Square boxes keep hard edges, so that two that meet show no seam.
@@ -199,4 +232,11 @@ public sealed class Renderer : IDisposable
         canvas.Concat(command.Transform.ToSkia());
         canvas.DrawRoundRect(area.ToSkia(), radius, radius, _paint);
     }
+
+    // The look has a few blurs and dash lengths, each made once rather than for every box in every frame.
+    private SKMaskFilter Blur(float sigma) =>
+        _blurs.TryGetValue(sigma, out var blur) ? blur : _blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+
+    private SKPathEffect Dashes(float stroke) =>
+        _dashes.TryGetValue(stroke, out var dashes) ? dashes : _dashes[stroke] = SKPathEffect.CreateDash([stroke * 3, stroke * 3], 0);
 }
