@@ -47,17 +47,23 @@ internal sealed class Damage
 
     private static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    // The first area that the new one touches, or, once there are as many as are kept apart, the first of all.
+    // An area that the new one touches; once there are as many as are kept apart, the one that it would enlarge least, so that
+    // a change in one corner never makes a large picture in between it and another change repaint.
     private int IndexToMerge(Rect area)
     {
+        var (nearest, least) = (-1, float.PositiveInfinity);
         for (var i = 0; i < Areas.Count; i++)
         {
-            if (Areas.Count >= MostAreas || !Areas[i].Inflate(4).Intersect(area).IsEmpty)
+            if (!Areas[i].Inflate(4).Intersect(area).IsEmpty)
                 return i;
+            if (Areas.Count >= MostAreas && Extent(Around(area, Areas[i])) - Extent(Areas[i]) is var growth && growth < least)
+                (nearest, least) = (i, growth);
         }
 
-        return -1;
+        return nearest;
     }
+
+    private static float Extent(Rect area) => area.Width * area.Height;
 
     private static void Fill(HashSet<DrawCommand> set, ReadOnlySpan<DrawCommand> commands)
     {

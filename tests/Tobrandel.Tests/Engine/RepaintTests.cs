@@ -59,6 +59,22 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void ChangesInFarCornersRepaintNothingInBetween()
+    {
+        // More changes than are kept apart: the last joins its neighbour rather than the first, across the screen.
+        (float X, float Y)[] corners =
+            [(20, 1200), (100, 1200), (180, 1200), (20, 1120), (100, 1120), (180, 1120), (20, 1040), (600, 20), (660, 20)];
+        var boxes = corners.Select(_ => new Box()).ToArray();
+        Player.Add(Paper(), new Node(corners.Select((corner, i) => Block(corner.X, corner.Y, 40, 40, boxes[i]))));
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888));
+        Player.App.Renderer.Repaint(surface.Canvas, scale: 1);
+
+        foreach (var box in boxes)
+            box.Color = Color.Black;
+        Assert.InRange(Player.App.Renderer.Repaint(surface.Canvas, scale: 1).Sum(area => area.Width * area.Height), 1, 720 * 1280 / 10);
+    }
+
+    [Fact]
     public void APictureThatPaintsLittleOfItsCanvasIsRepaintedOnlyWhereItPaints()
     {
         var corner = Sprite.FromSvg(() => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 400 400'><rect width='40' height='40'/></svg>");
