@@ -9,6 +9,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(0.05);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan HoldingFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly App _app;
     private readonly GameWindow _window;
@@ -37,8 +38,15 @@ internal sealed unsafe class FrameLoop : IDisposable
             _app.Quit();
         _app.Tick((float)(now - _frameAt).TotalSeconds);
         _frameAt = now;
-        if ((!_isPaused && _window.Present(_app.Renderer)) || _isClosing)
+        if ((!_isPaused && _window.Present(_app.Renderer, show: _app.IsShowing)) || !_app.IsShowing || _isClosing)
             _stirredAt = now;
+    }
+
+    /// <summary>Runs frames until one has been shown, and while the first screen holds them, in quick succession.</summary>
+    public void RunUntilShown()
+    {
+        for (RunFrame(); !_app.IsShowing && !_app.HasQuit; RunFrame())
+            SDL_DelayNS((ulong)HoldingFrame.TotalNanoseconds);
     }
 
     public void RunUntilQuit()

@@ -38,12 +38,12 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Shows what has changed since the last call, and says whether anything had.</summary>
-    public bool Present(Renderer renderer)
+    /// <summary>
+    /// Shows what has changed since the last call, and says whether anything had. Until it is first asked to show, the window
+    /// stays hidden and is only painted, so that it opens on a whole screen, and quickly: the first painting takes long.
+    /// </summary>
+    public bool Present(Renderer renderer, bool show)
     {
-        // Not before there is something to draw, so that it never appears empty.
-        if (!_isShown)
-            _isShown = SDL_ShowWindow(_window);
         if (_canvas is null)
         {
             _canvas = new WindowCanvas(_window);
@@ -52,6 +52,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var changed = _canvas.Repaint(renderer);
+        if (!show)
+            return changed.Length > 0;
+        if (!_isShown)
+            _isShown = _isExposed = SDL_ShowWindow(_window);
         if (_isExposed)
         {
             _isExposed = false;

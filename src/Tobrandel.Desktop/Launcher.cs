@@ -8,8 +8,8 @@ internal static class Launcher
 {
     public static void Play(CommandLine options)
     {
-        using var claim = DataFolder.Claim(options.DataFolder);
         Game.WarmUp(SdlHost.InstalledContent);
+        using var claim = DataFolder.Claim(options.DataFolder);
         using var window = new GameWindow();
         using var server = new EmbeddedServer(Path.Combine(options.DataFolder, "server.db"));
         using var app = Game.Launch(
@@ -18,7 +18,7 @@ internal static class Launcher
             () => PerRun.Set<INotificationService>(new LocalNotifications(new SessionBusNotifier(Pictures.AppIcon.Sprite))));
         using var loop = new FrameLoop(app, window);
 
-        loop.RunFrame();
+        loop.RunUntilShown();
         app.Log.Info($"First frame after {SinceProcessStart().TotalMilliseconds:0} ms");
 
         if (options.Server is null)

@@ -4,11 +4,13 @@ namespace Tobrandel.Engine;
 public sealed class App : IDisposable
 {
     private const float QuitPatience = 10;
+    private const float ShowPatience = 2;
 
     [ThreadStatic]
     private static App? s_current;
 
     private readonly List<Func<bool>> _quitHolds = [];
+    private readonly List<Func<bool>> _showHolds = [];
     private float? _quitAskedAt;
 
     static App() => NativeHeap.Tune();
@@ -52,6 +54,12 @@ public sealed class App : IDisposable
     public bool HasQuit =>
         _quitAskedAt is { } asked && (!_quitHolds.Any(isBusy => isBusy()) || Scheduler.RealTime - asked > QuitPatience);
 
+    /// <summary>
+    /// False while the first screen is still putting itself together. Until then a host with a window runs frames but shows
+    /// none of them, so that the player's first sight of the game is whole.
+    /// </summary>
+    public bool IsShowing { get; private set; }
+
     internal Scheduler Scheduler { get; } = new();
 
     internal Random Random { get; }
@@ -86,6 +94,11 @@ public sealed class App : IDisposable
         Stage.StartNewcomers();
         Stage.PrepareToDraw();
         Scheduler.Resume(endOfFrame: true);
+        if (!IsShowing && (!_showHolds.Any(isBusy => isBusy()) || Scheduler.RealTime > ShowPatience))
+        {
+            IsShowing = true;
+            _showHolds.Clear();
+        }
     }
 
     /// <summary>Tells every component that the window was minimised or restored.</summary>
@@ -96,6 +109,13 @@ public sealed class App : IDisposable
 
     /// <summary>Keeps the run alive after <see cref="Quit"/> for as long as the test holds, within reason.</summary>
     public void HoldQuitWhile(Func<bool> isBusy) => _quitHolds.Add(isBusy);
+
+    /// <summary>Keeps <see cref="IsShowing"/> false for as long as the first screen holds, within reason.</summary>
+    public void HoldShowingWhile(Func<bool> isBusy)
+    {
+        if (!IsShowing)
+            _showHolds.Add(isBusy);
+    }
 
     /// <summary>Lets an action fail on its own: an error is logged and goes no further.</summary>
     public static void Guard(Action action) => Guard(action, static run => run());

@@ -12,11 +12,15 @@ public static class Game
 {
     public const string Title = "Tobrandel";
 
-    /// <summary>Makes the slow first use of the drawing parser and the fonts on other threads, while a window opens.</summary>
+    /// <summary>
+    /// Makes the slow first use of the drawing and score readers and of the fonts on other threads, while a window opens: on
+    /// the title's logo and name, and on the sounds, which are short and soon played.
+    /// </summary>
     public static void WarmUp(string contentFolder)
     {
-        Task.Run(() => Sprite.FromSvg(() => File.ReadAllText(Path.Combine(contentFolder, "art/interface/logo.svg"))).Prepare());
+        Task.Run(() => Pictures.Logo.InstalledIn(contentFolder).Prepare());
         Task.Run(() => Languages.Latin.Prepare(Title));
+        Task.Run(() => Array.ForEach(Enum.GetValues<Sounds>(), sound => sound.InstalledIn(contentFolder)));
     }
 
     /// <summary>Starts a run on its first scene. From then on the host ticks it.</summary>

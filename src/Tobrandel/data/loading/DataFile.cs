@@ -27,9 +27,17 @@ public sealed class DataFile(string address, CSVReader reader)
         }
     }
 
-    /// <summary>A picture that a row names, kept for the whole run. Null when the cell is empty or leads nowhere.</summary>
-    public static async Task<Sprite?> LoadImage(string? address) =>
-        string.IsNullOrEmpty(address) ? null : await Assets.Load<Sprite>(address);
+    /// <summary>
+    /// A picture that a row names, kept for the whole run. Null when the cell is empty or leads nowhere. The tables are loaded
+    /// while the title is put together, and their pictures, which are for later screens, wait until it is shown.
+    /// </summary>
+    public static async Task<Sprite?> LoadImage(string? address)
+    {
+        if (string.IsNullOrEmpty(address))
+            return null;
+        await Frame.Until(() => App.Current.IsShowing);
+        return await Assets.Load<Sprite>(address);
+    }
 
     public List<T> ToList<T>(Func<DataRow, T> convert)
     {

@@ -22,12 +22,19 @@ public static class CoverFan
             Load(leftCard, left.Theme, left.Number),
             Load(rightCard, right.Theme, right.Number));
 
-    /// <summary>Fades a theme's cover into a picture once it has loaded.</summary>
+    /// <summary>Fades a theme's cover into a picture once it has loaded. On the first screen, the window waits for it instead.</summary>
     public static Hooks Load(Image picture, string theme, int number)
     {
         var address = $"art/themes/{theme}/cover-{number}.svg";
         AssetHandle<Sprite>? load = null;
-        return new() { Enabling = () => Show().Forget(), Disabling = () => load?.Release() };
+        return new() { Enabling = Enable, Disabling = () => load?.Release() };
+
+        void Enable()
+        {
+            var showing = Show();
+            App.Current.HoldShowingWhile(() => !showing.IsCompleted);
+            showing.Forget();
+        }
 
         async Task Show()
         {
@@ -38,7 +45,8 @@ public static class CoverFan
             if (load is null || load.IsReleased)
                 load = Assets.Load<Sprite>(address);
             picture.Sprite = await load ?? picture.Sprite;
-            picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
+            if (App.Current.IsShowing)
+                picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
         }
     }
 

@@ -24,7 +24,7 @@ public static class LoginScene
         var loading = new OskanSceneChangerAsName(Scenes.Loading);
         return new(
             Fill(Palette.Paper),
-            FadeInWhenDrawn(DriftingPage(
+            ShownWhenDrawn(DriftingPage(
                 Picture(Pictures.Logo.Sprite).Sized(600, 240).At(Anchor.Top, 0, 70),
                 Text(Texts.TitleTagline).Tinted(Palette.Muted).Dock(Anchor.Top, 40, offset: 314, margin: Margin),
                 CoverFan.Of(("school", 1), ("street", 1), ("magic", 1)).Dock(Anchor.Top, 540, offset: 366),
@@ -42,18 +42,13 @@ public static class LoginScene
 
     private static Node Slot() => new Node().Hidden();
 
-    // The first drawing of a run takes far longer to read than a frame lasts, so the window opens on plain paper.
-    private static Node FadeInWhenDrawn(Node content)
+    // The first drawings of a run take far longer to read than a frame lasts. They are read on other threads, and the window
+    // opens once they are in, so that it never shows the title without them.
+    private static Node ShownWhenDrawn(Node content)
     {
         Sprite[] drawings = [.. content.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>()];
-        var view = content.Hidden().Add(new View());
-        Show().Forget();
+        var drawn = Background.Run(() => Array.ConvertAll(drawings, drawing => drawing.Prepare()));
+        App.Current.HoldShowingWhile(() => !drawn.IsCompleted);
         return content;
-
-        async Task Show()
-        {
-            await Background.Run(() => Array.ConvertAll(drawings, drawing => drawing.Prepare()));
-            view.Show();
-        }
     }
 }

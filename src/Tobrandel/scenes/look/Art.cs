@@ -47,23 +47,33 @@ public static class Art
 
     extension(Pictures picture)
     {
-        public Sprite Sprite => Drawing($"interface/{FileName(picture)}");
+        public Sprite Sprite => picture.InstalledIn(App.Current.Host.ContentFolder);
+
+        /// <summary>The picture in a folder of installed content, which can be asked for before there is a run.</summary>
+        public Sprite InstalledIn(string contentFolder) => Drawing(contentFolder, $"interface/{FileName(picture)}");
     }
 
     extension(Sounds sound)
     {
-        public AudioClip Clip => Score($"sounds/{FileName(sound)}");
+        public AudioClip Clip => sound.InstalledIn(App.Current.Host.ContentFolder);
+
+        /// <inheritdoc cref="InstalledIn(Pictures, string)"/>
+        public AudioClip InstalledIn(string contentFolder) => Score(contentFolder, $"sounds/{FileName(sound)}");
 
         public void Play() => App.Current.Mixer.Play(sound.Clip, fromSeconds: 0, volume: 1);
     }
 
     public static string PathOf(string file) => Path.Combine(App.Current.Host.ContentFolder, file);
 
-    public static Sprite Drawing(string name) =>
-        Sprites.GetOrAdd(PathOf($"art/{name}.svg"), path => Sprite.FromSvg(() => File.ReadAllText(path)));
+    public static Sprite Drawing(string name) => Drawing(App.Current.Host.ContentFolder, name);
 
-    public static AudioClip Score(string name) =>
-        Clips.GetOrAdd(PathOf($"audio/{name}.score"), path => AudioClip.Parse(File.ReadAllText(path)));
+    public static AudioClip Score(string name) => Score(App.Current.Host.ContentFolder, name);
+
+    private static Sprite Drawing(string contentFolder, string name) =>
+        Sprites.GetOrAdd(Path.Combine(contentFolder, $"art/{name}.svg"), path => Sprite.FromSvg(() => File.ReadAllText(path)));
+
+    private static AudioClip Score(string contentFolder, string name) =>
+        Clips.GetOrAdd(Path.Combine(contentFolder, $"audio/{name}.score"), path => AudioClip.Parse(File.ReadAllText(path)));
 
     private static string FileName(Enum member) => JsonNamingPolicy.KebabCaseLower.ConvertName(member.ToString());
 }
