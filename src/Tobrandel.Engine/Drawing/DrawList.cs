@@ -30,6 +30,7 @@ public sealed class DrawList
     private Matrix3x2 _transform;
     private Rect _clip;
     private float _alpha;
+    private float _keptScale;
     private Vector2 _reach;
 
     internal List<DrawCommand> Commands { get; } = [];
@@ -39,11 +40,11 @@ public sealed class DrawList
 
     /// <summary>Adds a picture that fills the area; with <paramref name="within"/>, only what falls inside that.</summary>
     public void Picture(Sprite sprite, Rect area, Color tint, Material? material = null, Shape shape = default, Rect? within = null) =>
-        Add(new(sprite, area, shape, Tone.Of(tint, material), tint.A * _alpha, _transform, ClipTo(within)));
+        AddPicture(sprite, area, shape, Tone.Of(tint, material), tint.A, _transform, ClipTo(within));
 
     /// <summary>Adds a picture that is moved, turned or scaled. In any pose it is cached at the size of the area.</summary>
     public void Picture(Sprite sprite, Rect area, Color tint, Matrix3x2 pose) =>
-        Add(new(sprite, area, default, Tone.Of(tint), tint.A * _alpha, pose * _transform, _clip));
+        AddPicture(sprite, area, default, Tone.Of(tint), tint.A, pose * _transform, _clip);
 
     public void Box(Rect area, Color color, Shape shape = default, Material? material = null) =>
         Add(new(null, area, shape, Tone.Of(color, material), color.A * _alpha, _transform, _clip));
@@ -55,7 +56,7 @@ public sealed class DrawList
     internal void Collect(Node root, Vector2 reach = default)
     {
         Commands.Clear();
-        (_transform, _alpha, _reach) = (Matrix3x2.Identity, 1, reach);
+        (_transform, _alpha, _keptScale, _reach) = (Matrix3x2.Identity, 1, 1, reach);
         _clip = Reach(new(Vector2.Zero, Screen.Size));
         Visit(root);
     }
@@ -63,6 +64,19 @@ public sealed class DrawList
     private Rect ClipTo(Rect? area) => area is { } shown ? Reach(shown.Transform(_transform)).Intersect(_clip) : _clip;
 
     private Rect Reach(Rect area) => _reach == default ? area : Rect.Between(area.Min - _reach, area.Max + _reach);
+
+    // Beneath a kept scale the area is given at the size shown and the transform undoes that scale, which draws the same, so that
+    // the picture is cached at the size shown.
+    private void AddPicture(Sprite sprite, Rect area, Shape shape, Tone tone, float alpha, Matrix3x2 transform, Rect clip)
+    {
+        if (_keptScale != 1)
+        {
+            (area, shape) = (new(area.Min * _keptScale, area.Size * _keptScale), shape with { Radius = shape.Radius * _keptScale });
+            transform = Matrix3x2.CreateScale(1 / _keptScale) * transform;
+        }
+
+        Add(new(sprite, area, shape, tone, alpha * _alpha, transform, clip));
+    }
 
     private void Add(DrawCommand command)
     {
@@ -74,8 +88,10 @@ public sealed class DrawList
     {
         if (!node.Active || node.Alpha <= 0)
             return;
-        var outer = (_transform, _clip, _alpha);
+        var outer = (_transform, _clip, _alpha, _keptScale);
         (_transform, _alpha) = (node.ToParent * _transform, node.Alpha * _alpha);
+        if (node.KeepsScale && node.Scale.Y != 0)
+            _keptScale *= MathF.Abs(node.Scale.Y);
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Graphic { IsLive: true } graphic)
@@ -86,6 +102,6 @@ public sealed class DrawList
             _clip = ClipTo(new(Vector2.Zero, node.ActualSize));
         for (var i = 0; i < node.Children.Count && !_clip.IsEmpty; i++)
             Visit(node.Children[i]);
-        (_transform, _clip, _alpha) = outer;
+        (_transform, _clip, _alpha, _keptScale) = outer;
     }
 }

@@ -206,7 +206,11 @@ public sealed class Renderer : IDisposable
             return;
         var place = Matrix3x2.CreateTranslation(command.Area.Min) * command.Transform;
         var origin = place.Translation * scale;
-        var isUpright = place is { M11: 1 or -1, M12: 0, M21: 0, M22: 1 };
+
+        // A kept scale, undone, leaves a factor that rounding may have put a hair away from one.
+        var isUpright = place is { M12: 0, M21: 0 } && MathF.Abs(MathF.Abs(place.M11) - 1) < 1e-4f && MathF.Abs(place.M22 - 1) < 1e-4f;
+        if (isUpright)
+            (place.M11, place.M22) = (MathF.Sign(place.M11), 1);
 
         // On whole pixels the picture is copied rather than sampled, which is both sharper and several times faster.
         place.Translation = isUpright ? Vector2.Round(origin, MidpointRounding.AwayFromZero) : origin;

@@ -32,6 +32,13 @@ public sealed partial class Node
     /// <summary>A negative component mirrors the node.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// Whether the node keeps its scale, which is the same along both axes. The pictures beneath it are then cached at the size
+    /// they are shown and copied, sharper and sooner than resampling them from their own size; a scale that moves would have
+    /// them made anew at every step.
+    /// </summary>
+    public bool KeepsScale { get; set; }
+
     /// <summary>Degrees clockwise.</summary>
     public float Rotation { get; set; }
 

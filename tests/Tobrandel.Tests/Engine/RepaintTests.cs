@@ -110,6 +110,25 @@ public sealed class RepaintTests : EngineTest
         Assert.InRange(GreatestDifference(window.Pixels, whole.Pixels), 0, EdgeNoise);
     }
 
+    [Fact]
+    public void APictureBeneathAKeptScaleIsDrawnAsIfLaidOutAtTheSizeShown()
+    {
+        var rings = Sprite.FromSvg(() => "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 400 400'><g fill='none' stroke='#000'>" +
+            string.Concat(Enumerable.Range(1, 19).Select(i => $"<circle cx='200' cy='200' r='{i * 10}' stroke-width='{1 + (i % 3)}'/>")) + "</g></svg>");
+        using var scaled = Draw(Block(100, 100, 400, 400, new Image { Sprite = rings }).Then(it => (it.Scale, it.KeepsScale) = (new(0.87f), true)));
+        using var laidOut = Draw(Block(100, 100, 348, 348, new Image { Sprite = rings }));
+        Assert.InRange(GreatestDifference(scaled.Pixels, laidOut.Pixels), 0, 2);
+
+        Texture Draw(Node node)
+        {
+            var shown = Player.Add(Paper(), node);
+            Player.Step();
+            var picture = Player.App.Renderer.ReadPixels(new(Vector2.Zero, Screen.Size), pixelsPerUnit: 1);
+            shown.Destroy();
+            return picture;
+        }
+    }
+
     private static int GreatestDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
     {
         var greatest = 0;

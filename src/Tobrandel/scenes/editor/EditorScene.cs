@@ -13,7 +13,7 @@ public static class EditorScene
     {
         var context = VexaSceneContext.Current.MakeContext;
         var tabs = new EditorTabs();
-        var character = CharacterLayers.Build().At(Anchor.Bottom).Then(it => it.Scale = new(HeadRoom));
+        var character = CharacterLayers.Build().At(Anchor.Bottom).Then(it => (it.Scale, it.KeepsScale) = (new(HeadRoom), true));
         var parts = new MakePartsController(tabs.All, character.Children);
         var panel = new EditorPanel(parts, context, tabs);
 
