@@ -7,8 +7,10 @@ namespace Tobrandel.Desktop;
 internal sealed unsafe class FrameLoop : IDisposable
 {
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(0.4);
-    private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(0.05);
-    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.1);
+
+    // A frame at rest draws nothing, yet walks the whole screen to find that out. Input ends a rest at once, and whatever else
+    // starts to move is seen within this.
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(0.1);
     private static readonly TimeSpan HoldingFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly App _app;
@@ -64,7 +66,7 @@ internal sealed unsafe class FrameLoop : IDisposable
     {
         SDL_DelayNS((ulong)LeftOf(TimeSpan.FromSeconds(1.0 / _app.TargetFrameRate)).TotalNanoseconds);
         if (_frameAt - _stirredAt > RestAfter)
-            SDL_WaitEventTimeout(null, (int)LeftOf(_isPaused ? MinimisedFrame : RestingFrame).TotalMilliseconds);
+            SDL_WaitEventTimeout(null, (int)LeftOf(RestingFrame).TotalMilliseconds);
     }
 
     private TimeSpan LeftOf(TimeSpan frame) => new(Math.Max((_frameAt + frame - _clock.Elapsed).Ticks, 0));

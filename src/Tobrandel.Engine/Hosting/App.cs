@@ -83,11 +83,11 @@ public sealed class App : IDisposable
         Input.Route();
         Scheduler.RunPosted();
         while (Scheduler.TakeFixedStep())
-            Stage.Broadcast(static component => component.FixedUpdate());
+            Stage.FixedUpdate();
 
         // Noted first, so that the Escape which makes a screen open a popup does not also close it.
         var frontPopup = Popups.Visible.LastOrDefault();
-        Stage.Broadcast(static component => component.Update());
+        Stage.Update();
         if (Input.WentDown(Key.Escape) && frontPopup is { IsHiding: false, Dismiss: { } dismiss })
             Guard(dismiss);
         Scheduler.Resume(endOfFrame: false);

@@ -1,9 +1,16 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Tobrandel.Engine;
 
 /// <summary>Everything that is alive in a run, in four layers from back to front.</summary>
 public sealed class Stage
 {
+    private static readonly ConcurrentDictionary<(Type, string), bool> Overrides = new();
+
     private Component[]? _live;
+    private Component[]? _updating;
+    private Component[]? _fixedUpdating;
     private bool _mayHaveNewcomers;
     private bool _isLaidOut;
 
@@ -40,7 +47,7 @@ public sealed class Stage
 
     internal void InvalidateLayout() => _isLaidOut = false;
 
-    internal void NoteLivenessChanged() => (_live, _mayHaveNewcomers) = (null, true);
+    internal void NoteLivenessChanged() => (_live, _updating, _fixedUpdating, _mayHaveNewcomers) = (null, null, null, true);
 
     internal void StartNewcomers()
     {
@@ -56,14 +63,14 @@ public sealed class Stage
         }
     }
 
-    internal void Broadcast(Action<Component> callback)
-    {
-        foreach (var component in Live())
-        {
-            if (component is { IsLive: true, HasStarted: true })
-                App.Guard(component, callback);
-        }
-    }
+    internal void Broadcast(Action<Component> callback) => Broadcast(Live(), callback);
+
+    // Most components do nothing every frame, and a screen at rest would spend most of its frame calling them for nothing.
+    internal void Update() =>
+        Broadcast(_updating ??= Overriding(nameof(Component.Update)), static component => component.Update());
+
+    internal void FixedUpdate() =>
+        Broadcast(_fixedUpdating ??= Overriding(nameof(Component.FixedUpdate)), static component => component.FixedUpdate());
 
     internal void PrepareToDraw()
     {
@@ -72,7 +79,21 @@ public sealed class Stage
         LayOut();
     }
 
+    private static void Broadcast(Component[] components, Action<Component> callback)
+    {
+        foreach (var component in components)
+        {
+            if (component is { IsLive: true, HasStarted: true })
+                App.Guard(component, callback);
+        }
+    }
+
+    private static bool IsOverridden(Type type, string method) => Overrides.GetOrAdd((type, method), static key =>
+        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+
     private Component[] Live() => _live ??= [.. Root.FindAll<Component>()];
+
+    private Component[] Overriding(string method) => [.. Live().Where(component => IsOverridden(component.GetType(), method))];
 
     private Node Layer(int index)
     {
