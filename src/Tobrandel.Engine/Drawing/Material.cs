@@ -27,7 +27,10 @@ internal readonly record struct Tone(float Red, float Green, float Blue, float S
         return new(color.R * gain, color.G * gain, color.B * gain, material?.Saturation ?? 1);
     }
 
-    /// <summary>Tones premultiplied pixels. This is many times faster than a colour filter, so a slider can drive it.</summary>
+    /// <summary>
+    /// Tones premultiplied pixels, which may be toned where they lie. This is many times faster than a colour filter, so a
+    /// slider can drive it.
+    /// </summary>
     public void Apply(ReadOnlySpan<uint> source, Span<uint> target)
     {
         var whole = source.Length - (source.Length % Vector<uint>.Count);

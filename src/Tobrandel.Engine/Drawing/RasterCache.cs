@@ -38,22 +38,88 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Lends the rasters of a picture that is not the screen, such as a read-back at another size: those present are shared,
-    /// and the missing ones are made side by side for the loan alone and let go with it, so that the cache is left as it was.
+    /// Lends, one for each key in turn, the rasters of a picture that is not the screen, such as a read-back at another size.
+    /// Those that the cache holds are shared; the rest are made for the loan alone, side by side and ahead of need while the
+    /// ones held come to no more than <paramref name="ahead"/> bytes, and each is let go once the turn of its last use has
+    /// passed, so that the cache is left as it was. A null key lends null.
     /// </summary>
-    public Loan Lend(IEnumerable<Key> keys)
+    public IEnumerable<Raster?> Lend(IReadOnlyList<Key?> keys, long ahead)
     {
         _pass++;
-        return new(this, Make([.. keys.Where(key => !Touch(key)).Distinct()], key =>
+        var shared = keys.OfType<Key>().Distinct().Where(Touch).ToDictionary(key => key, key => _rasters[key]);
+        Key[] missing = [.. keys.OfType<Key>().Distinct().Where(key => !shared.ContainsKey(key))];
+        var lastUse = new Dictionary<Key, int>();
+        for (var i = 0; i < keys.Count; i++)
         {
-            if (key == key.Plain)
-                return Rasterize(key);
-            if (_rasters.TryGetValue(key.Plain, out var kept))
-                return Retone(kept, key.Tone);
-            var plain = Rasterize(key.Plain);
-            using (plain.Image)
-                return Retone(plain, key.Tone);
-        }));
+            if (keys[i] is { } key)
+                lastUse[key] = i;
+        }
+
+        var making = new Dictionary<Key, (Task<Made> Made, long Bytes)>();
+        var (started, held) = (0, 0L);
+        try
+        {
+            for (var i = 0; i < keys.Count; i++)
+            {
+                if (keys[i] is not { } key)
+                {
+                    yield return null;
+                    continue;
+                }
+
+                if (shared.TryGetValue(key, out var kept))
+                {
+                    yield return kept;
+                    continue;
+                }
+
+                // Back to front, so that what is made first is drawn and let go first.
+                while (started < missing.Length && (!making.ContainsKey(key) || held + missing[started].ExpectedBytes <= ahead))
+                {
+                    var next = missing[started++];
+                    making[next] = (Task.Run(() => MakeOne(next)), next.ExpectedBytes);
+                    held += making[next].Bytes;
+                }
+
+                var (made, bytes) = making[key];
+                var (_, raster, error) = made.Result;
+                yield return raster;
+                if (lastUse[key] == i)
+                {
+                    if (error is not null)
+                        App.Current.Log.Error(error);
+                    making.Remove(key);
+                    held -= bytes;
+                    raster.Image?.Dispose();
+                }
+            }
+        }
+        finally
+        {
+            foreach (var (made, _) in making.Values)
+                made.Result.Raster.Image?.Dispose();
+        }
+
+        Made MakeOne(Key key)
+        {
+            try
+            {
+                if (_rasters.TryGetValue(key.Plain, out var plain))
+                    return new(key, Retone(plain, key.Tone), null);
+
+                // Toned where it lies, so that a toned picture never needs its plain raster beside it.
+                return new(key, Rasterize(key, texture =>
+                {
+                    var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels);
+                    if (key != key.Plain)
+                        key.Tone.Apply(pixels, pixels);
+                }), null);
+            }
+            catch (Exception error)
+            {
+                return new(key, new(null, default), error);
+            }
+        }
     }
 
     /// <summary>
@@ -102,26 +168,39 @@ internal sealed class RasterCache : IDisposable
         Trim(-1);
     }
 
-    private static Raster Rasterize(Key key)
+    private static Raster Rasterize(Key key) => Rasterize(key, _ => { });
+
+    private static Raster Rasterize(Key key, Action<Texture> then)
+    {
+        var (area, place) = Frame(key, key.Sprite.PaintedBounds);
+        return Render(area, texture =>
+        {
+            using (var canvas = new SKCanvas(texture.Bitmap))
+            {
+                canvas.Translate(-area.Left, -area.Top);
+                if (key.Radius > 0)
+                {
+                    using var corners = new SKRoundRect(SKRect.Create(key.Width, key.Height), key.Radius);
+                    canvas.ClipRoundRect(corners, antialias: true);
+                }
+
+                canvas.Concat(place.ToSkia());
+                key.Sprite.Paint(canvas);
+            }
+
+            then(texture);
+        });
+    }
+
+    // Where the sprite goes in a raster of the key's size, and the pixels of that raster that its paint covers.
+    private static (SKRectI Area, Matrix3x2 Place) Frame(Key key, Rect painted)
     {
         var frame = new Rect(0, 0, key.Width, key.Height);
         var covered = key.Crops ? frame.Fit(key.Sprite.Size, covers: true) : frame;
         var place = Matrix3x2.CreateScale(covered.Size / key.Sprite.Size) * Matrix3x2.CreateTranslation(covered.Min);
-        var area = SKRectI.Ceiling(key.Sprite.PaintedBounds.Transform(place).ToSkia(), outwards: true);
+        var area = SKRectI.Ceiling(painted.Transform(place).ToSkia(), outwards: true);
         area.Intersect(SKRectI.Create(key.Width, key.Height));
-        return Render(area, texture =>
-        {
-            using var canvas = new SKCanvas(texture.Bitmap);
-            canvas.Translate(-area.Left, -area.Top);
-            if (key.Radius > 0)
-            {
-                using var corners = new SKRoundRect(SKRect.Create(key.Width, key.Height), key.Radius);
-                canvas.ClipRoundRect(corners, antialias: true);
-            }
-
-            canvas.Concat(place.ToSkia());
-            key.Sprite.Paint(canvas);
-        });
+        return (area, place);
     }
 
     private static Raster Retone(Raster plain, Tone tone) => Render(plain.Area, texture =>
@@ -199,34 +278,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Rasters made for one picture, over those in the cache.</summary>
-    public sealed class Loan : IDisposable
-    {
-        private readonly RasterCache _cache;
-        private readonly Dictionary<Key, Raster> _made = [];
-
-        internal Loan(RasterCache cache, Made[] made)
-        {
-            _cache = cache;
-            foreach (var (key, raster, error) in made)
-            {
-                if (error is not null)
-                    App.Current.Log.Error(error);
-                _made.Add(key, raster);
-            }
-        }
-
-        public Raster this[Key key] => _made.TryGetValue(key, out var raster) ? raster : _cache[key];
-
-        public void Dispose()
-        {
-            foreach (var raster in _made.Values)
-                raster.Image?.Dispose();
-            _made.Clear();
-        }
-    }
-
-    internal readonly record struct Made(Key Key, Raster Raster, Exception? Error);
+    private readonly record struct Made(Key Key, Raster Raster, Exception? Error);
 
     public readonly record struct Key(Sprite Sprite, int Width, int Height, float Radius, bool Crops, Tone Tone)
     {
@@ -234,6 +286,11 @@ internal sealed class RasterCache : IDisposable
 
         /// <summary>The most that a raster of this takes, before it is cropped to its paint.</summary>
         public long Bytes => 4L * Width * Height;
+
+        /// <summary>What a raster of this will take, as far as is known without reading its sprite.</summary>
+        public long ExpectedBytes => Sprite.KnownPaintedBounds is { } painted && Frame(this, painted).Area is var area
+            ? 4L * area.Width * area.Height
+            : Bytes;
     }
 
     public sealed record Raster(SKImage? Image, SKRectI Area)

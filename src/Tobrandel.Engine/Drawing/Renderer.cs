@@ -9,8 +9,8 @@ public sealed class Renderer : IDisposable
     private const long LeastCacheBytes = 24 << 20;
     private const int CachedScreens = 7;
 
-    // A read-back makes its missing layers side by side, up to about this many bytes of them at a time, so that a picture at
-    // full size never holds all of its layers at once.
+    // A read-back makes its missing layers side by side and ahead of need, holding up to about this many bytes of them at a
+    // time, so that a picture at full size never holds all of its layers at once.
     private const long LentBytes = 12 << 20;
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
@@ -77,13 +77,10 @@ public sealed class Renderer : IDisposable
         canvas.Translate(-pixels.Left, -pixels.Top);
         canvas.ClipRect(pixels);
         Collect(_next);
-        foreach (var layers in Runs(_next.Commands.Where(command => Touches(command, pixels, pixelsPerUnit)), pixelsPerUnit))
-        {
-            using var lent = _cache.Lend(layers.Where(command => command.Sprite is not null).Select(command => KeyOf(command, pixelsPerUnit)));
-            Func<RasterCache.Key, RasterCache.Raster> rasters = key => lent[key];
-            foreach (var command in layers)
-                PaintCommand(canvas, command, pixelsPerUnit, rasters);
-        }
+        DrawCommand[] commands = [.. _next.Commands.Where(command => Touches(command, pixels, pixelsPerUnit))];
+        var lent = _cache.Lend([.. commands.Select(command => command.Sprite is null ? (RasterCache.Key?)null : KeyOf(command, pixelsPerUnit))], LentBytes);
+        foreach (var (command, raster) in commands.Zip(lent))
+            PaintCommand(canvas, command, pixelsPerUnit, _ => raster!);
 
         return texture;
     }
@@ -112,28 +109,6 @@ public sealed class Renderer : IDisposable
         Stage.Current.LayOut();
         _nearby.Collect(Stage.Current.Root, reach: Screen.Size);
         _cache.Warm(_nearby.Commands.Where(command => command.Sprite is not null).Select(command => KeyOf(command, scale)), Budget(scale));
-    }
-
-    // Back to front, in runs whose pictures would together take no more than the bytes lent at once.
-    private static IEnumerable<List<DrawCommand>> Runs(IEnumerable<DrawCommand> commands, float scale)
-    {
-        List<DrawCommand> run = [];
-        var bytes = 0L;
-        foreach (var command in commands)
-        {
-            var size = command.Sprite is null ? 0 : KeyOf(command, scale).Bytes;
-            if (run.Count > 0 && bytes + size > LentBytes)
-            {
-                yield return run;
-                (run, bytes) = ([], 0);
-            }
-
-            run.Add(command);
-            bytes += size;
-        }
-
-        if (run.Count > 0)
-            yield return run;
     }
 
     private static long Budget(float scale) =>

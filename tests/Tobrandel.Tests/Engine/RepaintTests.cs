@@ -45,6 +45,23 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void AReadBackOfMoreLayersThanAreMadeAtOnceDrawsEachInItsPlace()
+    {
+        // Each layer covers the whole screen and shows through the next, so one drawn out of turn or dropped changes the picture.
+        Player.Add(Paper(), new Node([.. Enumerable.Range(0, 10).Select(i => Block(0, 0, Screen.Size.X, Screen.Size.Y, new Image
+        {
+            Sprite = Sprite.FromSvg(() => $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 720 1280'><rect width='720' height='1280' fill='#{i * 25:X2}60C0' fill-opacity='0.3'/><circle cx='{60 + (i * 60)}' cy='{100 + (i * 110)}' r='90'/></svg>"),
+            Color = i % 2 == 0 ? Color.White : Palette.Violet,
+        }))]));
+        using var large = new Texture(1080, 1920);
+        Player.Step();
+
+        using var read = Player.App.Renderer.ReadPixels(new(0, 0, large.Width, large.Height), large.Width / Screen.Size.X);
+        HeadlessHost.Draw(Player.App, large);
+        Assert.Equal(0, GreatestDifference(large.Pixels, read.Pixels));
+    }
+
+    [Fact]
     public void OnlyWhatChangedIsRepainted()
     {
         Player.Add(Paper(), Block(100, 100, 50, 50, new Box().As(out var box)));
