@@ -11,11 +11,30 @@ internal interface IMeasured
 /// <summary>Places the active children of its node.</summary>
 public abstract class LayoutGroup : Component, IMeasured
 {
+    // Kept from one use to the next, so that laying out the stage makes no garbage. A group never measures or places itself
+    // while it measures or places its children, so one of each serves every call.
+    private readonly List<Node> _items = [];
+    private float[] _lengths = [];
+    private Vector2[] _sizes = [];
+
     public Insets Padding { get; set; }
 
     public float Gap { get; set; }
 
-    private protected List<Node> Items => [.. Node.Children.Where(child => child.Active && !child.IgnoresLayout)];
+    private protected List<Node> Items
+    {
+        get
+        {
+            _items.Clear();
+            for (var i = 0; i < Node.Children.Count; i++)
+            {
+                if (Node.Children[i] is { Active: true, IgnoresLayout: false } child)
+                    _items.Add(child);
+            }
+
+            return _items;
+        }
+    }
 
     private protected Vector2 Room => Node.ActualSize - Padding.Total;
 
@@ -26,6 +45,26 @@ public abstract class LayoutGroup : Component, IMeasured
     internal abstract void Arrange();
 
     private protected float Gaps(int count) => Gap * Math.Max(count - 1, 0);
+
+    private protected Span<float> Lengths(int count) => Grown(ref _lengths, count);
+
+    private protected Span<Vector2> Sizes(int count) => Grown(ref _sizes, count);
+
+    // Sums as the library does, in double, so that a layout lands on the same fractions of a unit as it always has.
+    private protected static float Sum(ReadOnlySpan<float> values)
+    {
+        var sum = 0d;
+        foreach (var value in values)
+            sum += value;
+        return (float)sum;
+    }
+
+    private static Span<T> Grown<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count)
+            buffer = new T[Math.Max(count, buffer.Length * 2)];
+        return buffer.AsSpan(0, count);
+    }
 }
 
 /// <summary>A row or a column. Across it, a child without a size of its own is stretched, and one with a size is aligned.</summary>
@@ -34,21 +73,30 @@ public abstract class StackLayout : LayoutGroup
     /// <summary>Where the children gather when they do not fill the room.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
-    private protected float[] Share(List<Node> items, float room, Func<Node, float> wanted)
+    /// <summary>The lengths along the line: each child's own, and what is left shared among the flexible ones.</summary>
+    private protected Span<float> Share(List<Node> items, float room, Func<Node, float> wanted)
     {
-        var lengths = items.Select(item => item.Flex > 0 ? 0 : wanted(item)).ToArray();
-        var left = Math.Max(room - Gaps(items.Count) - lengths.Sum(), 0);
-        var shares = items.Sum(item => item.Flex);
+        var lengths = Lengths(items.Count);
+        var shares = 0d;
+        for (var i = 0; i < items.Count; i++)
+        {
+            lengths[i] = items[i].Flex > 0 ? 0 : wanted(items[i]);
+            shares += items[i].Flex;
+        }
+
+        var left = Math.Max(room - Gaps(items.Count) - Sum(lengths), 0);
         for (var i = 0; i < lengths.Length && shares > 0; i++)
-            lengths[i] += left * items[i].Flex / shares;
+            lengths[i] += left * items[i].Flex / (float)shares;
         return lengths;
     }
 
-    private protected void Line(List<Node> items, int axis, Func<int, Vector2> sizeOf)
+    private protected void Line(List<Node> items, int axis, ReadOnlySpan<Vector2> sizes)
     {
-        var sizes = Enumerable.Range(0, items.Count).Select(sizeOf).ToArray();
+        var length = 0d;
+        foreach (var size in sizes)
+            length += size[axis];
         var align = Align with { Y = 1 - Align.Y };
-        var along = Math.Max(Room[axis] - Gaps(items.Count) - sizes.Sum(size => size[axis]), 0) * align[axis];
+        var along = Math.Max(Room[axis] - Gaps(items.Count) - (float)length, 0) * align[axis];
         for (var i = 0; i < sizes.Length; i++)
         {
             items[i].Place(Padding.TopLeft + ((Room - sizes[i]) * align).WithElement(axis, along), sizes[i]);
@@ -59,54 +107,86 @@ public abstract class StackLayout : LayoutGroup
 
 public sealed class RowLayout : StackLayout
 {
+    private static readonly Func<Node, float> WantedWidth = item => item.WantedWidth();
+
     public override float MeasureWidth()
     {
         var items = Items;
-        return Padding.Total.X + Gaps(items.Count) + items.Sum(item => item.WantedWidth());
+        var widths = 0d;
+        foreach (var item in items)
+            widths += item.WantedWidth();
+        return Padding.Total.X + Gaps(items.Count) + (float)widths;
     }
 
     public override float MeasureHeight(float width)
     {
         var items = Items;
         var widths = Widths(items, width - Padding.Total.X);
-        return Padding.Total.Y + items.Select((item, i) => item.WantedHeight(widths[i])).DefaultIfEmpty().Max();
+        var tallest = 0f;
+        for (var i = 0; i < items.Count; i++)
+            tallest = i == 0 ? items[i].WantedHeight(widths[i]) : Math.Max(tallest, items[i].WantedHeight(widths[i]));
+        return Padding.Total.Y + tallest;
     }
 
     internal override void Arrange()
     {
         var items = Items;
         var widths = Widths(items, Room.X);
-        Line(items, 0, i => new(widths[i], items[i].Stretches(1) ? Room.Y : items[i].WantedHeight(widths[i])));
+        var sizes = Sizes(items.Count);
+        for (var i = 0; i < items.Count; i++)
+            sizes[i] = new(widths[i], items[i].Stretches(1) ? Room.Y : items[i].WantedHeight(widths[i]));
+        Line(items, 0, sizes);
     }
 
     // Children that are as wide as their content give way when the row is too short, so a long translation shrinks to fit.
-    private float[] Widths(List<Node> items, float room)
+    private Span<float> Widths(List<Node> items, float room)
     {
-        var widths = Share(items, room, item => item.WantedWidth());
-        var excess = widths.Sum() + Gaps(items.Count) - room;
-        var yielding = items.Select((item, i) => item.Size.X > 0 ? 0 : widths[i]).ToArray();
-        var total = yielding.Sum();
+        var widths = Share(items, room, WantedWidth);
+        var excess = Sum(widths) + Gaps(items.Count) - room;
+        var yielding = 0d;
+        for (var i = 0; i < widths.Length; i++)
+            yielding += Yielding(items[i], widths[i]);
+        var total = (float)yielding;
         for (var i = 0; i < widths.Length && excess > 0.5f && total > 0; i++)
-            widths[i] -= yielding[i] * Math.Min(excess / total, 1);
+            widths[i] -= Yielding(items[i], widths[i]) * Math.Min(excess / total, 1);
         return widths;
     }
+
+    private static float Yielding(Node item, float width) => item.Size.X > 0 ? 0 : width;
 }
 
 public sealed class ColumnLayout : StackLayout
 {
-    public override float MeasureWidth() => Padding.Total.X + Items.Select(item => item.WantedWidth()).DefaultIfEmpty().Max();
+    private readonly Func<Node, float> _wantedHeight;
+
+    public ColumnLayout() => _wantedHeight = item => item.WantedHeight(WidthOf(item, Room.X));
+
+    public override float MeasureWidth()
+    {
+        var items = Items;
+        var widest = 0f;
+        for (var i = 0; i < items.Count; i++)
+            widest = i == 0 ? items[i].WantedWidth() : Math.Max(widest, items[i].WantedWidth());
+        return Padding.Total.X + widest;
+    }
 
     public override float MeasureHeight(float width)
     {
         var items = Items;
-        return Padding.Total.Y + Gaps(items.Count) + items.Sum(item => item.WantedHeight(WidthOf(item, width - Padding.Total.X)));
+        var heights = 0d;
+        foreach (var item in items)
+            heights += item.WantedHeight(WidthOf(item, width - Padding.Total.X));
+        return Padding.Total.Y + Gaps(items.Count) + (float)heights;
     }
 
     internal override void Arrange()
     {
         var items = Items;
-        var heights = Share(items, Room.Y, item => item.WantedHeight(WidthOf(item, Room.X)));
-        Line(items, 1, i => new(WidthOf(items[i], Room.X), heights[i]));
+        var heights = Share(items, Room.Y, _wantedHeight);
+        var sizes = Sizes(items.Count);
+        for (var i = 0; i < items.Count; i++)
+            sizes[i] = new(WidthOf(items[i], Room.X), heights[i]);
+        Line(items, 1, sizes);
     }
 
     private static float WidthOf(Node item, float room) =>
@@ -130,8 +210,9 @@ public sealed class GridLayout : LayoutGroup
 
     internal override void Arrange()
     {
+        var items = Items;
         var cell = new Vector2((Room.X - Gaps(Columns)) / Columns, CellHeight);
-        foreach (var (i, item) in Items.Index())
-            item.Place(Padding.TopLeft + (new Vector2(i % Columns, i / Columns) * (cell + new Vector2(Gap))), cell);
+        for (var i = 0; i < items.Count; i++)
+            items[i].Place(Padding.TopLeft + (new Vector2(i % Columns, i / Columns) * (cell + new Vector2(Gap))), cell);
     }
 }

@@ -7,8 +7,12 @@ public sealed class Label : Graphic, IMeasured
 {
     private ShapedText? _shaped;
     private (Vector2 Room, TextBlock Block)? _fitted;
+    private float? _measuredWidth;
     private (float Width, float Height)? _measured;
     private (Lettering Lettering, Sprite Sprite)? _drawn;
+
+    // The lettering before the last, so that a text that changes colour and back, as a tab's does, finds its picture again.
+    private (Lettering Lettering, Sprite Sprite)? _drawnBefore;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -38,7 +42,7 @@ public sealed class Label : Graphic, IMeasured
 
     private ShapedText Shaped => _shaped ??= new ShapedText(Text, Font ?? Font.Fallback);
 
-    public float MeasureWidth() => MathF.Ceiling(Break(FontSize, float.PositiveInfinity).Size.X);
+    public float MeasureWidth() => _measuredWidth ??= MathF.Ceiling(Break(FontSize, float.PositiveInfinity).Size.X);
 
     public float MeasureHeight(float width)
     {
@@ -53,7 +57,11 @@ public sealed class Label : Graphic, IMeasured
             return;
         var lettering = new Lettering(Block, Color.WithAlpha(1), Material?.OutlineColor ?? default, (Material?.OutlineWidth ?? 0) * Block.FontSize);
         if (_drawn?.Lettering != lettering)
-            _drawn = (lettering, new Sprite(() => (lettering.Area.Size, lettering.Paint), isSparse: false));
+        {
+            var again = _drawnBefore?.Lettering == lettering ? _drawnBefore : null;
+            (_drawnBefore, _drawn) = (_drawn, again ?? (lettering, new Sprite(() => (lettering.Area.Size, lettering.Paint), isSparse: false)));
+        }
+
         var area = new Rect(lettering.Area.Min + BlockOrigin, lettering.Area.Size);
         list.Picture(_drawn.Value.Sprite, area, Color.White.WithAlpha(Color.A), within: IsCutOff ? Area : null);
     }
@@ -77,7 +85,7 @@ public sealed class Label : Graphic, IMeasured
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
-        (_shaped, _fitted, _measured) = (null, null, null);
+        (_shaped, _fitted, _measuredWidth, _measured) = (null, null, null, null);
         if (IsAttached)
             Node.InvalidateLayout();
     }

@@ -35,6 +35,21 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void ARowMakesRoomForATextThatGrows()
+    {
+        var label = new Label { Text = "short", FontSize = 20 };
+        var rest = new Node().Flexible();
+        Player.Add(Block(0, 0, 540, 100, Row(new Node(label), rest).Gap(0)));
+        Player.Step();
+        var room = rest.ActualSize.X;
+
+        label.Text = "a good deal longer";
+        Player.Step();
+        Assert.Equal((label.Node.ActualSize.X, 540 - label.Node.ActualSize.X), (label.MeasureWidth(), rest.ActualSize.X));
+        Assert.True(rest.ActualSize.X < room);
+    }
+
+    [Fact]
     public void AColumnGrowsWithItsWrappedTextAndAGridWithItsRows()
     {
         var label = new Label { Text = "short", Wraps = true, FontSize = 20 };
