@@ -89,7 +89,7 @@ public sealed class Stage
     }
 
     private static bool IsOverridden(Type type, string method) => Overrides.GetOrAdd((type, method), static key =>
-        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
 
     private Component[] Live() => _live ??= [.. Root.FindAll<Component>()];
 

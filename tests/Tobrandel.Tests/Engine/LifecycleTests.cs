@@ -75,6 +75,18 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void EveryFrameReachesAnInheritedUpdateAndComponentsThatArriveLater()
+    {
+        Player.Add(new InheritingCounter(() => Note("inherited")));
+        Player.Step();
+        AssertNoted("inherited");
+
+        Player.Add(new InheritingCounter(() => Note("later")), new FixedCounter(() => Note("fixed")));
+        Player.Step(seconds: Frame.FixedDelta);
+        AssertNoted("fixed", "inherited", "later");
+    }
+
+    [Fact]
     public void AHeldSceneWaitsAndThenReplacesAllButWhatIsKept()
     {
         Player.App.Scenes.All.Add(new("Next", () => new Node(new Hooks { Enabling = () => Note("next") })));
@@ -131,6 +143,13 @@ public sealed class LifecycleTests : EngineTest
     {
         protected override void FixedUpdate() => step();
     }
+
+    private class Counter(Action step) : Component
+    {
+        protected override void Update() => step();
+    }
+
+    private sealed class InheritingCounter(Action step) : Counter(step);
 
     private sealed class Witness(string name, Action<string> note) : Component
     {
