@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Tobrandel.Tools;
 
-/// <summary>The work of a capture in the photo booth: reading the picture back at full size and encoding it.</summary>
+/// <summary>
+/// The work of a capture in the photo booth: reading the picture back at full size, without the buttons and frames that a
+/// capture leaves out, and encoding it.
+/// </summary>
 internal static class Export
 {
     private const int Samples = 20;
@@ -24,7 +27,7 @@ internal static class Export
         for (var i = 0; i < Samples; i++)
         {
             var started = Stopwatch.GetTimestamp();
-            using var picture = Camera.Main.Render(area);
+            using var picture = Camera.Main.Render(area, capture.NoneViewObject);
             picture.HasAlpha = false;
             reading.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             var png = picture.EncodePng();
