@@ -50,14 +50,15 @@ internal sealed class Damage
 
     private static Rect Around(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
-    // An area that the new one touches; once there are as many as are kept apart, the one that it would enlarge least, so that
-    // a change in one corner never makes a large picture in between it and another change repaint.
+    // An area that the new one touches, or that it makes one with for hardly more than the two, since every area costs every
+    // picture across it another draw; once there are as many as are kept apart, the one that it would enlarge least, so that a
+    // change in one corner never makes a large picture in between it and another change repaint.
     private int IndexToMerge(Rect area)
     {
         var (nearest, least) = (-1, float.PositiveInfinity);
         for (var i = 0; i < Areas.Count; i++)
         {
-            if (!Areas[i].Inflate(4).Intersect(area).IsEmpty)
+            if (!Areas[i].Inflate(4).Intersect(area).IsEmpty || Extent(Around(area, Areas[i])) <= (Extent(area) + Extent(Areas[i])) * 1.1f)
                 return i;
             if (Areas.Count >= MostAreas && Extent(Around(area, Areas[i])) - Extent(Areas[i]) is var growth && growth < least)
                 (nearest, least) = (i, growth);

@@ -76,6 +76,18 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void ChangesSideBySideRepaintAsOne()
+    {
+        Box[] boxes = [new(), new()];
+        Player.Add(Paper(), Block(100, 100, 250, 300, boxes[0]), Block(370, 100, 250, 300, boxes[1]));
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280, SKColorType.Bgra8888));
+        Player.App.Renderer.Repaint(surface.Canvas, scale: 1);
+
+        boxes[0].Color = boxes[1].Color = Color.Black;
+        Assert.InRange(Assert.Single(Player.App.Renderer.Repaint(surface.Canvas, scale: 1)).Width, 520, 540);
+    }
+
+    [Fact]
     public void ChangesInFarCornersRepaintNothingInBetween()
     {
         // More changes than are kept apart: the last joins its neighbour rather than the first, across the screen.
