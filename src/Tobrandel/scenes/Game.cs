@@ -14,13 +14,17 @@ public static class Game
 
     /// <summary>
     /// Makes the slow first use of the drawing and score readers and of the fonts on other threads, while a window opens: on
-    /// the title's logo and name, and on the sounds, which are short and soon played.
+    /// the title's logo, name and music, and on the sounds, which are short and soon played.
     /// </summary>
     public static void WarmUp(string contentFolder)
     {
         Task.Run(() => Pictures.Logo.InstalledIn(contentFolder).Prepare());
         Task.Run(() => Languages.Latin.Prepare(Title));
-        Task.Run(() => Array.ForEach(Enum.GetValues<Sounds>(), sound => sound.InstalledIn(contentFolder)));
+        Task.Run(() =>
+        {
+            Art.Score(contentFolder, $"music/{MusicSettings.Opening}");
+            Array.ForEach(Enum.GetValues<Sounds>(), sound => sound.InstalledIn(contentFolder));
+        });
     }
 
     /// <summary>Starts a run on its first scene. From then on the host ticks it.</summary>

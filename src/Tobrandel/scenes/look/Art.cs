@@ -72,7 +72,8 @@ public static class Art
     private static Sprite Drawing(string contentFolder, string name) =>
         Sprites.GetOrAdd(Path.Combine(contentFolder, $"art/{name}.svg"), path => Sprite.FromSvg(() => File.ReadAllText(path)));
 
-    private static AudioClip Score(string contentFolder, string name) =>
+    /// <summary>A score of the content installed in a folder, which can be read before there is a run.</summary>
+    public static AudioClip Score(string contentFolder, string name) =>
         Clips.GetOrAdd(Path.Combine(contentFolder, $"audio/{name}.score"), path => AudioClip.Parse(File.ReadAllText(path)));
 
     private static string FileName(Enum member) => JsonNamingPolicy.KebabCaseLower.ConvertName(member.ToString());

@@ -2,10 +2,13 @@ namespace Tobrandel.Screens;
 
 public static class MusicSettings
 {
+    /// <summary>The track that a first start plays.</summary>
+    public const string Opening = "morning-bell";
+
     // Stored play lists name tracks by their place here, so a new one goes at the end.
     public static MusicManager CreateManager() => new(
         [
-            Track("morning-bell", "TrackMorningBell", "Pia Lindenmoor"),
+            Track(Opening, "TrackMorningBell", "Pia Lindenmoor"),
             Track("paper-clouds", "TrackPaperClouds", "Otto Fennimere"),
             Track("tide-lanterns", "TrackTideLanterns", "Nami Orisawa"),
             Track("neon-steps", "TrackNeonSteps", "Juno Vextel"),
