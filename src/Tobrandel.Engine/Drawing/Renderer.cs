@@ -147,7 +147,7 @@ public sealed class Renderer : IDisposable
             _backdrop.Compose(behind, scale, screen, back =>
             {
                 for (var i = 0; i < behind; i++)
-                    PaintCommand(back, commands[i], scale, _cached);
+                    PaintCommand(back, commands[i], scale, _cached, Covered(commands, i, scale));
             });
         }
 
@@ -162,7 +162,7 @@ public sealed class Renderer : IDisposable
             for (var i = front; i < commands.Count; i++)
             {
                 if (Touches(commands[i], area, scale))
-                    PaintCommand(canvas, commands[i], scale, _cached);
+                    PaintCommand(canvas, commands[i], scale, _cached, Covered(commands, i, scale));
             }
 
             canvas.RestoreToCount(outside);
@@ -183,10 +183,27 @@ public sealed class Renderer : IDisposable
         return false;
     }
 
-    private void PaintCommand(SKCanvas canvas, DrawCommand command, float scale, Func<RasterCache.Key, RasterCache.Raster> rasters)
+    // A soft shadow lies under the box that casts it, and where that box is solid the shadow is never seen: leaving it out there
+    // spares most of its pixels. Two pixels are kept inside the box's rounding, where its edge is smoothed.
+    private static SKRect? Covered(List<DrawCommand> commands, int index, float scale)
+    {
+        var (shadow, box) = (commands[index], index + 1 < commands.Count ? commands[index + 1] : default);
+        if (shadow is not { Sprite: null, Shape.Blur: > 0 } || box is not { Sprite: null, Alpha: >= 1, Shape: { Blur: 0, Stroke: 0 } }
+            || box.Transform != shadow.Transform || box.Clip != shadow.Clip || box.Transform is not { M12: 0, M21: 0 })
+            return null;
+        var inside = box.Area.Inflate(-Math.Min(box.Shape.Radius, Math.Min(box.Area.Width, box.Area.Height) / 2));
+        var solid = Pixels(inside.Transform(box.Transform), scale);
+        solid.Inflate(-2, -2);
+        return !inside.IsEmpty && solid is { Width: > 0, Height: > 0 } ? solid : null;
+    }
+
+    private void PaintCommand(
+        SKCanvas canvas, DrawCommand command, float scale, Func<RasterCache.Key, RasterCache.Raster> rasters, SKRect? covered = null)
     {
         canvas.Save();
         canvas.ClipRect(SKRectI.Round(Pixels(command.Clip, scale)));
+        if (covered is { } hidden)
+            canvas.ClipRect(hidden, SKClipOperation.Difference);
         _paint.Reset();
         if (command.Sprite is null)
             PaintBox(canvas, command, scale);

@@ -75,6 +75,20 @@ public sealed class RepaintTests : EngineTest
         IReadOnlyList<SKRectI> Repaint() => Player.App.Renderer.Repaint(surface.Canvas, scale: 1);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-0.6f)]
+    public void AShadowShowsAllRoundTheBoxThatCastsIt(float widthScale)
+    {
+        Player.Add(Paper(), Block(100, 300, 300, 200, Raised(radius: 60)).Then(box => box.Scale = new(widthScale, 1)));
+        using var window = new Texture(540, 960);
+        Player.Step();
+        HeadlessHost.Draw(Player.App, window);
+
+        using var whole = Player.App.Renderer.ReadPixels(new(0, 0, 540, 960), 540 / Screen.Size.X);
+        Assert.Equal(0, GreatestDifference(window.Pixels, whole.Pixels));
+    }
+
     [Fact]
     public void ChangesSideBySideRepaintAsOne()
     {
