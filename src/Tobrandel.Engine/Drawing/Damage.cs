@@ -11,13 +11,10 @@ internal sealed class Damage
     /// <summary>Areas that do not overlap.</summary>
     public List<Rect> Areas { get; } = [];
 
-    /// <summary>How many commands from the back are the same in both frames.</summary>
-    public int Unchanged { get; private set; }
-
     public void Compare(ReadOnlySpan<DrawCommand> before, ReadOnlySpan<DrawCommand> after)
     {
         Areas.Clear();
-        var same = Unchanged = before.CommonPrefixLength(after);
+        var same = before.CommonPrefixLength(after);
         before = before[same..];
         after = after[same..];
         Fill(_before, before);

@@ -17,7 +17,6 @@ public sealed class Renderer : IDisposable
 
     private readonly RasterCache _cache = new();
     private readonly Damage _damage = new();
-    private readonly Backdrop _backdrop = new();
     private readonly SKPaint _paint = new();
 
     // What a frame gathers is kept from one to the next, so that a frame of scrolling makes no garbage to be swept.
@@ -60,8 +59,8 @@ public sealed class Renderer : IDisposable
         _areas.Clear();
         foreach (var area in _damage.Areas)
             _areas.Add(SKRectI.Intersect(screen, SKRectI.Ceiling(Pixels(area, scale), outwards: true)));
-        Paint(canvas, _shown.Commands, scale, screen.Size);
-        _cache.Trim(Budget(scale) - _backdrop.Bytes);
+        Paint(canvas, _shown.Commands, scale);
+        _cache.Trim(Budget(scale));
         return _areas;
     }
 
@@ -89,7 +88,6 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _cache.Dispose();
-        _backdrop.Dispose();
         _paint.Dispose();
         foreach (var effect in _blurs.Values.Concat<SKObject>(_dashes.Values))
             effect.Dispose();
@@ -126,40 +124,22 @@ public sealed class Renderer : IDisposable
         command.Shape.Crops,
         command.Tone);
 
-    // Each area is drawn afresh over the backdrop, from the first command that the backdrop does not hold.
-    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale, SKSizeI screen)
+    private void Paint(SKCanvas canvas, List<DrawCommand> commands, float scale)
     {
-        var repainted = 0L;
-        foreach (var area in _areas)
-            repainted += (long)area.Width * area.Height;
-        var behind = _backdrop.Follow(_damage.Unchanged, scale, repainted / (float)((long)screen.Width * screen.Height));
-        var front = Math.Max(behind, _backdrop.Length);
         _keys.Clear();
-        for (var i = 0; i < commands.Count; i++)
+        foreach (var command in commands)
         {
-            if (commands[i].Sprite is not null && (i < behind || (i >= front && TouchesAny(commands[i], _areas, scale))))
-                _keys.Add(KeyOf(commands[i], scale));
+            if (command.Sprite is not null && TouchesAny(command, _areas, scale))
+                _keys.Add(KeyOf(command, scale));
         }
 
         _cache.Prepare(_keys);
-        if (behind > 0)
-        {
-            _backdrop.Compose(behind, scale, screen, back =>
-            {
-                for (var i = 0; i < behind; i++)
-                    PaintCommand(back, commands[i], scale, _cached, Covered(commands, i, scale));
-            });
-        }
-
         foreach (var area in _areas)
         {
             var outside = canvas.Save();
             canvas.ClipRect(area);
-            if (_backdrop.Length > 0)
-                _backdrop.CopyTo(canvas);
-            else
-                canvas.Clear(SKColors.Black);
-            for (var i = front; i < commands.Count; i++)
+            canvas.Clear(SKColors.Black);
+            for (var i = 0; i < commands.Count; i++)
             {
                 if (Touches(commands[i], area, scale))
                     PaintCommand(canvas, commands[i], scale, _cached, Covered(commands, i, scale));
