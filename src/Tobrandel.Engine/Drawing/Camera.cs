@@ -9,6 +9,8 @@ public sealed class Camera : Component
     /// <summary>The size in pixels of each display. A window is one.</summary>
     internal static IReadOnlyList<Vector2> Displays { get; } = [new(Screen.Width, Screen.Height)];
 
+    private (Func<Rect> Area, Node[] Without)? _expected;
+
     public int TargetDisplay { get; init; }
 
     /// <summary>The size of the picture that the camera draws into instead of the screen; null for the screen.</summary>
@@ -31,11 +33,37 @@ public sealed class Camera : Component
     /// </summary>
     public Texture Render(Rect area, params IEnumerable<Node> without)
     {
+        Texture? picture = null;
+        Hiding(without, () => picture = App.Current.Renderer.ReadPixels(area, PixelsPerUnit));
+        return picture!;
+    }
+
+    /// <summary>
+    /// Names the picture that a coming <see cref="Render"/> is likely to take, so that it is drawn ahead, off the frame loop,
+    /// whenever the screen comes to rest, and taking it then costs next to nothing. The area is asked for again at each rest. Null forgets
+    /// it, and the picture drawn for it.
+    /// </summary>
+    public void Expect(Func<Rect>? area, params IEnumerable<Node> without)
+    {
+        _expected = area is null ? null : (area, [.. without]);
+        if (area is null)
+            App.Current.Renderer.ForgetAhead();
+    }
+
+    /// <summary>Draws ahead the picture that is expected, if any; the renderer calls this when the screen comes to rest.</summary>
+    internal void ReadAhead()
+    {
+        if (_expected is var (area, without))
+            Hiding(without, () => App.Current.Renderer.ReadAhead(area(), PixelsPerUnit));
+    }
+
+    private static void Hiding(IEnumerable<Node> without, Action look)
+    {
         var hidden = without.Concat([Stage.Current.Popups, Stage.Current.Overlay]).Select(node => (node, node.Alpha)).ToList();
         hidden.ForEach(entry => entry.node.Alpha = 0);
         try
         {
-            return App.Current.Renderer.ReadPixels(area, PixelsPerUnit);
+            look();
         }
         finally
         {

@@ -39,15 +39,35 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Lends, one for each key in turn, the rasters of a picture that is not the screen, such as a read-back at another size.
-    /// Those that the cache holds are shared; the rest are made for the loan alone, side by side and ahead of need while the
-    /// ones held come to no more than <paramref name="ahead"/> bytes, and each is let go once the turn of its last use has
-    /// passed, so that the cache is left as it was. A null key lends null.
+    /// Those that the cache holds are shared, and the rest are made as <see cref="MakeInTurn"/> makes them, so that the cache is
+    /// left as it was.
     /// </summary>
-    public IEnumerable<Raster?> Lend(IReadOnlyList<Key?> keys, long ahead)
+    public IEnumerable<Raster?> Lend(IReadOnlyList<Key?> keys, long ahead, List<Exception> failed)
     {
         _pass++;
-        var shared = keys.OfType<Key>().Distinct().Where(Touch).ToDictionary(key => key, key => _rasters[key]);
-        Key[] missing = [.. keys.OfType<Key>().Distinct().Where(key => !shared.ContainsKey(key))];
+        var held = new Dictionary<Key, Raster>();
+        foreach (var key in keys.OfType<Key>().Distinct())
+        {
+            if (Touch(key))
+                held.TryAdd(key, _rasters[key]);
+            else if (Touch(key.Plain))
+                held.TryAdd(key.Plain, _rasters[key.Plain]);
+        }
+
+        return MakeInTurn(keys, held, ahead, failed);
+    }
+
+    /// <summary>
+    /// Makes, one for each key in turn, the rasters that <paramref name="held"/> lacks: side by side and ahead of need while the
+    /// ones made come to no more than <paramref name="ahead"/> bytes. A toned one whose plain raster is held is toned from it.
+    /// Each is let go once the turn of its last use has passed, so that none outlives the loan. A null key lends null, as does
+    /// one that fails, whose error is added to <paramref name="failed"/>. Touches neither the cache nor the log, so it may run
+    /// off the frame loop.
+    /// </summary>
+    public static IEnumerable<Raster?> MakeInTurn(
+        IReadOnlyList<Key?> keys, IReadOnlyDictionary<Key, Raster> held, long ahead, List<Exception> failed)
+    {
+        Key[] missing = [.. keys.OfType<Key>().Distinct().Where(key => !held.ContainsKey(key))];
         var lastUse = new Dictionary<Key, int>();
         for (var i = 0; i < keys.Count; i++)
         {
@@ -56,7 +76,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         var making = new Dictionary<Key, (Task<Made> Made, long Bytes)>();
-        var (started, held) = (0, 0L);
+        var (started, bytesHeld) = (0, 0L);
         try
         {
             for (var i = 0; i < keys.Count; i++)
@@ -67,18 +87,18 @@ internal sealed class RasterCache : IDisposable
                     continue;
                 }
 
-                if (shared.TryGetValue(key, out var kept))
+                if (held.TryGetValue(key, out var kept))
                 {
                     yield return kept;
                     continue;
                 }
 
                 // Back to front, so that what is made first is drawn and let go first.
-                while (started < missing.Length && (!making.ContainsKey(key) || held + missing[started].ExpectedBytes <= ahead))
+                while (started < missing.Length && (!making.ContainsKey(key) || bytesHeld + missing[started].ExpectedBytes <= ahead))
                 {
                     var next = missing[started++];
                     making[next] = (Task.Run(() => MakeOne(next)), next.ExpectedBytes);
-                    held += making[next].Bytes;
+                    bytesHeld += making[next].Bytes;
                 }
 
                 var (made, bytes) = making[key];
@@ -87,9 +107,9 @@ internal sealed class RasterCache : IDisposable
                 if (lastUse[key] == i)
                 {
                     if (error is not null)
-                        App.Current.Log.Error(error);
+                        failed.Add(error);
                     making.Remove(key);
-                    held -= bytes;
+                    bytesHeld -= bytes;
                     raster.Image?.Dispose();
                 }
             }
@@ -104,7 +124,7 @@ internal sealed class RasterCache : IDisposable
         {
             try
             {
-                if (_rasters.TryGetValue(key.Plain, out var plain))
+                if (held.TryGetValue(key.Plain, out var plain))
                     return new(key, Retone(plain, key.Tone), null);
 
                 // Toned where it lies, so that a toned picture never needs its plain raster beside it.

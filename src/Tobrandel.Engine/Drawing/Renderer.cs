@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -29,7 +30,8 @@ public sealed class Renderer : IDisposable
     private DrawList _next = new();
     private readonly DrawList _nearby = new();
     private float _shownScale;
-    private bool _isWarm;
+    private bool _isAtRest;
+    private ReadBack? _ahead;
 
     public Renderer() => _cached = key => _cache[key];
 
@@ -49,11 +51,11 @@ public sealed class Renderer : IDisposable
         (_shown, _next, _shownScale) = (_next, _shown, scale);
         if (_damage.Areas.Count == 0)
         {
-            WarmNearby(scale);
+            Rest(scale);
             return [];
         }
 
-        _isWarm = false;
+        _isAtRest = false;
 
         var screen = SKRectI.Round(new Rect(Vector2.Zero, Screen.Size * scale).ToSkia());
         _areas.Clear();
@@ -70,23 +72,57 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public Texture ReadPixels(Rect area, float pixelsPerUnit = Screen.PixelsPerUnit)
     {
-        var texture = new Texture((int)area.Width, (int)area.Height);
-        var top = (int)MathF.Round((Screen.Size.Y * pixelsPerUnit) - area.Y) - texture.Height;
-        var pixels = SKRectI.Create((int)MathF.Round(area.X), top, texture.Width, texture.Height);
-        using var canvas = new SKCanvas(texture.Bitmap);
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.ClipRect(pixels);
-        Collect(_next);
-        DrawCommand[] commands = [.. _next.Commands.Where(command => Touches(command, pixels, pixelsPerUnit))];
-        var lent = _cache.Lend([.. commands.Select(command => command.Sprite is null ? (RasterCache.Key?)null : KeyOf(command, pixelsPerUnit))], LentBytes);
-        foreach (var (command, raster) in commands.Zip(lent))
-            PaintCommand(canvas, command, pixelsPerUnit, _ => raster!);
+        var (pixels, commands) = Look(area, pixelsPerUnit);
+        if (Ahead(pixels, pixelsPerUnit, commands) is { } ready)
+            return ready;
+        List<Exception> failed = [];
+        var picture = Draw(pixels, commands, pixelsPerUnit, _cache.Lend(KeysOf(commands, pixelsPerUnit), LentBytes, failed), _paint, default)!;
+        failed.ForEach(App.Current.Log.Error);
+        return picture;
+    }
 
-        return texture;
+    /// <summary>
+    /// Starts drawing, off the frame loop, what <see cref="ReadPixels"/> would give for this area now, so that reading back the
+    /// same picture later only hands it over. It replaces the picture read ahead before, unless that is the same one.
+    /// </summary>
+    public void ReadAhead(Rect area, float pixelsPerUnit)
+    {
+        var (pixels, commands) = Look(area, pixelsPerUnit);
+        if (_ahead is { } ahead && ahead.Shows(pixels, pixelsPerUnit, commands))
+            return;
+        ForgetAhead();
+
+        // The loan is made without the cache, which belongs to the frame loop.
+        var keys = KeysOf(commands, pixelsPerUnit);
+        var (stop, failed) = (new CancellationTokenSource(), new List<Exception>());
+        var picture = Task.Run(() =>
+        {
+            using var paint = new SKPaint();
+            var lent = RasterCache.MakeInTurn(keys, ReadOnlyDictionary<RasterCache.Key, RasterCache.Raster>.Empty, LentBytes, failed);
+            return Draw(pixels, commands, pixelsPerUnit, lent, paint, stop.Token);
+        });
+        App.Current.Scheduler.Track(picture);
+        _ahead = new(pixels, pixelsPerUnit, commands, picture, stop, failed);
+    }
+
+    /// <summary>Lets go of the picture read ahead, once it is done with.</summary>
+    public void ForgetAhead()
+    {
+        if (_ahead is not { } ahead)
+            return;
+        _ahead = null;
+        ahead.Stop.Cancel();
+        ahead.Picture.ContinueWith(static (done, stop) =>
+        {
+            if (done.IsCompletedSuccessfully)
+                done.Result?.Dispose();
+            ((CancellationTokenSource)stop!).Dispose();
+        }, ahead.Stop, TaskScheduler.Default);
     }
 
     public void Dispose()
     {
+        ForgetAhead();
         _cache.Dispose();
         _paint.Dispose();
         foreach (var effect in _blurs.Values.Concat<SKObject>(_dashes.Values))
@@ -99,13 +135,82 @@ public sealed class Renderer : IDisposable
         list.Collect(Stage.Current.Root);
     }
 
-    // While the screen is at rest, what a swipe or a scroll of a screen's length would bring into view is rasterised in the
-    // background, so that moving it in costs a frame no more than a blit.
+    // What a read-back of an area draws, and where that lies in pixels from the top left.
+    private (SKRectI Pixels, DrawCommand[] Commands) Look(Rect area, float pixelsPerUnit)
+    {
+        var (width, height) = (Math.Max((int)area.Width, 1), Math.Max((int)area.Height, 1));
+        var top = (int)MathF.Round((Screen.Size.Y * pixelsPerUnit) - area.Y) - height;
+        var pixels = SKRectI.Create((int)MathF.Round(area.X), top, width, height);
+        Collect(_next);
+        return (pixels, [.. _next.Commands.Where(command => Touches(command, pixels, pixelsPerUnit))]);
+    }
+
+    private static RasterCache.Key?[] KeysOf(DrawCommand[] commands, float scale) =>
+        [.. commands.Select(command => command.Sprite is null ? (RasterCache.Key?)null : KeyOf(command, scale))];
+
+    // Draws a read-back from rasters lent in the commands' order; null once stopped.
+    private Texture? Draw(
+        SKRectI pixels, DrawCommand[] commands, float scale, IEnumerable<RasterCache.Raster?> lent, SKPaint paint, CancellationToken stop)
+    {
+        var texture = new Texture(pixels.Width, pixels.Height);
+        using (var canvas = new SKCanvas(texture.Bitmap))
+        {
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.ClipRect(pixels);
+            foreach (var (command, raster) in commands.Zip(lent))
+            {
+                if (stop.IsCancellationRequested)
+                    break;
+                PaintCommand(canvas, paint, command, scale, _ => raster!);
+            }
+        }
+
+        if (!stop.IsCancellationRequested)
+            return texture;
+        texture.Dispose();
+        return null;
+    }
+
+    // The picture read ahead, handed over, when it shows just what is asked for; otherwise null.
+    private Texture? Ahead(SKRectI pixels, float scale, DrawCommand[] commands)
+    {
+        if (_ahead is not { } ahead || !ahead.Shows(pixels, scale, commands))
+        {
+            ForgetAhead();
+            return null;
+        }
+
+        _ahead = null;
+        using (ahead.Stop)
+        {
+            try
+            {
+                var picture = ahead.Picture.Result;
+                ahead.Failed.ForEach(App.Current.Log.Error);
+                return picture;
+            }
+            catch (AggregateException error)
+            {
+                App.Current.Log.Error(error.InnerException!);
+                return null;
+            }
+        }
+    }
+
+    // Once each time the screen comes to rest, work that a coming frame or read-back would wait for is begun in the background.
+    private void Rest(float scale)
+    {
+        if (_isAtRest)
+            return;
+        _isAtRest = true;
+        WarmNearby(scale);
+        Camera.Main.ReadAhead();
+    }
+
+    // What a swipe or a scroll of a screen's length would bring into view is rasterised, so that moving it in costs a frame no
+    // more than a blit.
     private void WarmNearby(float scale)
     {
-        if (_isWarm)
-            return;
-        _isWarm = true;
         Stage.Current.LayOut();
         _nearby.Collect(Stage.Current.Root, reach: Screen.Size);
         _cache.Warm(_nearby.Commands.Where(command => command.Sprite is not null).Select(command => KeyOf(command, scale)), Budget(scale));
@@ -142,7 +247,7 @@ public sealed class Renderer : IDisposable
             for (var i = 0; i < commands.Count; i++)
             {
                 if (Touches(commands[i], area, scale))
-                    PaintCommand(canvas, commands[i], scale, _cached, Covered(commands, i, scale));
+                    PaintCommand(canvas, _paint, commands[i], scale, _cached, Covered(commands, i, scale));
             }
 
             canvas.RestoreToCount(outside);
@@ -178,21 +283,21 @@ public sealed class Renderer : IDisposable
     }
 
     private void PaintCommand(
-        SKCanvas canvas, DrawCommand command, float scale, Func<RasterCache.Key, RasterCache.Raster> rasters, SKRect? covered = null)
+        SKCanvas canvas, SKPaint paint, DrawCommand command, float scale, Func<RasterCache.Key, RasterCache.Raster> rasters, SKRect? covered = null)
     {
         canvas.Save();
         canvas.ClipRect(SKRectI.Round(Pixels(command.Clip, scale)));
         if (covered is { } hidden)
             canvas.ClipRect(hidden, SKClipOperation.Difference);
-        _paint.Reset();
+        paint.Reset();
         if (command.Sprite is null)
-            PaintBox(canvas, command, scale);
+            PaintBox(canvas, paint, command, scale);
         else
-            PaintSprite(canvas, command, scale, rasters(KeyOf(command, scale)));
+            PaintSprite(canvas, paint, command, scale, rasters(KeyOf(command, scale)));
         canvas.Restore();
     }
 
-    private void PaintSprite(SKCanvas canvas, DrawCommand command, float scale, RasterCache.Raster raster)
+    private static void PaintSprite(SKCanvas canvas, SKPaint paint, DrawCommand command, float scale, RasterCache.Raster raster)
     {
         if (raster is not { Image: { } image })
             return;
@@ -207,32 +312,47 @@ public sealed class Renderer : IDisposable
         // On whole pixels the picture is copied rather than sampled, which is both sharper and several times faster.
         place.Translation = isUpright ? Vector2.Round(origin, MidpointRounding.AwayFromZero) : origin;
         canvas.Concat(place.ToSkia());
-        _paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
-        _paint.IsAntialias = place.M12 != 0;
-        canvas.DrawImage(image, raster.Area.Left, raster.Area.Top, isUpright ? SKSamplingOptions.Default : Linear, _paint);
+        paint.Color = Color.White.WithAlpha(command.Alpha).ToSkia();
+        paint.IsAntialias = place.M12 != 0;
+        canvas.DrawImage(image, raster.Area.Left, raster.Area.Top, isUpright ? SKSamplingOptions.Default : Linear, paint);
     }
 
-    private void PaintBox(SKCanvas canvas, DrawCommand command, float scale)
+    private void PaintBox(SKCanvas canvas, SKPaint paint, DrawCommand command, float scale)
     {
         var (shape, tone) = (command.Shape, command.Tone);
         var area = command.Area.Inflate(-shape.Stroke / 2);
         var radius = Math.Clamp(shape.Radius - (shape.Stroke / 2), 0, Math.Max(Math.Min(area.Width, area.Height) / 2, 0));
-        _paint.Color = new Color(tone.Red, tone.Green, tone.Blue, command.Alpha).ToSkia();
-        _paint.MaskFilter = shape.Blur > 0 ? Blur(shape.Blur) : null;
-        _paint.PathEffect = shape.IsDashed ? Dashes(shape.Stroke) : null;
-        (_paint.IsStroke, _paint.StrokeWidth, _paint.StrokeCap) = (shape.Stroke > 0, shape.Stroke, SKStrokeCap.Round);
+        paint.Color = new Color(tone.Red, tone.Green, tone.Blue, command.Alpha).ToSkia();
+        paint.MaskFilter = shape.Blur > 0 ? Blur(shape.Blur) : null;
+        paint.PathEffect = shape.IsDashed ? Dashes(shape.Stroke) : null;
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (shape.Stroke > 0, shape.Stroke, SKStrokeCap.Round);
 
         // Square boxes keep hard edges, so that two that meet show no seam.
-        _paint.IsAntialias = radius > 0 || command.Transform.M12 != 0;
+        paint.IsAntialias = radius > 0 || command.Transform.M12 != 0;
         canvas.Scale(scale);
         canvas.Concat(command.Transform.ToSkia());
-        canvas.DrawRoundRect(area.ToSkia(), radius, radius, _paint);
+        canvas.DrawRoundRect(area.ToSkia(), radius, radius, paint);
     }
 
-    // The look has a few blurs and dash lengths, each made once rather than for every box in every frame.
-    private SKMaskFilter Blur(float sigma) =>
-        _blurs.TryGetValue(sigma, out var blur) ? blur : _blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+    // The look has a few blurs and dash lengths, each made once rather than for every box in every frame. A read-back ahead asks
+    // for them off the frame loop.
+    private SKMaskFilter Blur(float sigma)
+    {
+        lock (_blurs)
+            return _blurs.TryGetValue(sigma, out var blur) ? blur : _blurs[sigma] = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+    }
 
-    private SKPathEffect Dashes(float stroke) =>
-        _dashes.TryGetValue(stroke, out var dashes) ? dashes : _dashes[stroke] = SKPathEffect.CreateDash([stroke * 3, stroke * 3], 0);
+    private SKPathEffect Dashes(float stroke)
+    {
+        lock (_dashes)
+            return _dashes.TryGetValue(stroke, out var dashes) ? dashes : _dashes[stroke] = SKPathEffect.CreateDash([stroke * 3, stroke * 3], 0);
+    }
+
+    // A picture read ahead, and what it was drawn from.
+    private sealed record ReadBack(
+        SKRectI Pixels, float Scale, DrawCommand[] Commands, Task<Texture?> Picture, CancellationTokenSource Stop, List<Exception> Failed)
+    {
+        public bool Shows(SKRectI pixels, float scale, DrawCommand[] commands) =>
+            Pixels == pixels && Scale == scale && Commands.AsSpan().SequenceEqual(commands);
+    }
 }

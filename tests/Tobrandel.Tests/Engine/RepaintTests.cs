@@ -62,6 +62,51 @@ public sealed class RepaintTests : EngineTest
     }
 
     [Fact]
+    public void APictureReadAheadAtRestIsTakenOnlyWhileItStillShowsTheStage()
+    {
+        Node[] things = [.. Enumerable.Range(0, 6).Select(i => Block(40 + (i * 90), 200 + (i * 60), 150, 110, Thing(i)))];
+        Player.Add(Paper(), new Node(things));
+        var area = new Rect(60, 300, 600, 700);
+        Camera.Main.Expect(() => area, things[5]);
+        using var window = new Texture(360, 640);
+
+        // Moved after the picture was drawn ahead, and read before the screen rests again.
+        Rest();
+        things[0].Position += new Vector2(40, 30);
+        Player.Step();
+        using var afterMove = Camera.Main.Render(area, things[5]);
+        using var moved = Cold();
+
+        Rest();
+        using var ahead = Camera.Main.Render(area, things[5]);
+        using var cold = Cold();
+        Assert.Equal(0, GreatestDifference(moved.Pixels, afterMove.Pixels));
+        Assert.Equal(0, GreatestDifference(cold.Pixels, ahead.Pixels));
+
+        // What a stale picture would have shown differs, so the first check can fail.
+        things[0].Position -= new Vector2(40, 30);
+        using var before = Cold();
+        Assert.NotEqual(0, GreatestDifference(before.Pixels, moved.Pixels));
+
+        void Rest()
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Player.Step();
+                HeadlessHost.Draw(Player.App, window);
+            }
+        }
+
+        Texture Cold()
+        {
+            Camera.Main.Expect(null);
+            var picture = Camera.Main.Render(area, things[5]);
+            Camera.Main.Expect(() => area, things[5]);
+            return picture;
+        }
+    }
+
+    [Fact]
     public void OnlyWhatChangedIsRepainted()
     {
         Player.Add(Paper(), Block(100, 100, 50, 50, new Box().As(out var box)));

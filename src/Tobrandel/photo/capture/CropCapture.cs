@@ -64,6 +64,11 @@ public sealed class CropCapture(Node[] crops, Node? empty) : ScreenCaptureManage
     public override Rect ReadPixelsRectToSize(Node rect, int pixelWidth, int pixelHeight, float scale) =>
         base.ReadPixelsRectToSize(rect, pixelWidth, pixelHeight, scale).Below(Safe);
 
+    // While the booth is open its picture is drawn ahead whenever it rests, so that saving or sharing one holds up no frame.
+    protected override void OnEnable() => Camera.Main.Expect(() => AreaOf(_crops[_cropIndex]), NoneViewObject);
+
+    protected override void OnDisable() => Camera.Main.Expect(null);
+
     protected override IEnumerable<Wait> ScreenCapturesAsPng() => Capture(picture => Keep(Cut(picture, Color.White)));
 
     private IEnumerable<Wait> FacebookScreenCaptureShare() => Capture(FacebookCutCircle);

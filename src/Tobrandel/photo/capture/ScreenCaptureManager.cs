@@ -56,10 +56,15 @@ public partial class ScreenCaptureManager(Node screen, Node? empty = null) : Com
     /// <summary>The rectangle at the screen's full resolution, without an alpha channel.</summary>
     protected Texture Read(Node rect, params IEnumerable<Node> alsoWithout)
     {
-        var size = rect.ActualSize * CaptureArea.Scale;
-        var area = ReadPixelsRectToSize(rect, (int)size.X, (int)size.Y, CaptureArea.Scale);
-        var picture = Camera.Main.Render(area, NoneViewObject.Concat(alsoWithout));
+        var picture = Camera.Main.Render(AreaOf(rect), NoneViewObject.Concat(alsoWithout));
         picture.HasAlpha = false;
         return picture;
+    }
+
+    /// <summary>Where a capture of the rectangle reads, in pixels from the bottom left of the screen.</summary>
+    protected Rect AreaOf(Node rect)
+    {
+        var size = rect.ActualSize * CaptureArea.Scale;
+        return ReadPixelsRectToSize(rect, (int)size.X, (int)size.Y, CaptureArea.Scale);
     }
 }
