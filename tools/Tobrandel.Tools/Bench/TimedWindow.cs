@@ -60,6 +60,14 @@ internal sealed class TimedWindow : IDisposable
         return Stopwatch.GetElapsedTime(released).TotalMilliseconds;
     }
 
+    /// <summary>Runs frames at the window's pace on the wall clock, with no input, for a while.</summary>
+    public void Rest(TimeSpan time)
+    {
+        _frameAt = Stopwatch.GetTimestamp();
+        for (var started = _frameAt; Stopwatch.GetElapsedTime(started) < time;)
+            RealFrame();
+    }
+
     public void Dispose()
     {
         _player.Stepped -= Draw;
