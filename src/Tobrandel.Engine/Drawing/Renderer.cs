@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
     // time, so that a picture at full size never holds all of its layers at once.
     private const long LentBytes = 12 << 20;
 
+    // A picture read ahead has time to spare, so it holds fewer layers at once, and the screen that waits for it holds less.
+    private const long AheadBytes = 4 << 20;
+
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
     private readonly RasterCache _cache = new();
@@ -98,7 +101,7 @@ public sealed class Renderer : IDisposable
         var picture = Task.Run(() =>
         {
             using var paint = new SKPaint();
-            var lent = RasterCache.MakeInTurn(keys, ReadOnlyDictionary<RasterCache.Key, RasterCache.Raster>.Empty, LentBytes, failed);
+            var lent = RasterCache.MakeInTurn(keys, ReadOnlyDictionary<RasterCache.Key, RasterCache.Raster>.Empty, AheadBytes, failed);
             return Draw(pixels, commands, pixelsPerUnit, lent, paint, stop.Token);
         });
         App.Current.Scheduler.Track(picture);
