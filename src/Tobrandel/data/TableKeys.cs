@@ -19,4 +19,7 @@ public static class TableKeys
     public const string PartsRewards = "PartsRewardData";
     public const string Months = "MonthDaysData";
     public const string Attendance = "WeeklyAttendData";
+
+    /// <summary>The content address of a table's file.</summary>
+    public static string AddressOf(string key) => $"data/{key}.csv";
 }

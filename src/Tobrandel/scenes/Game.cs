@@ -14,10 +14,12 @@ public static class Game
 
     /// <summary>
     /// Makes the slow first use of the drawing and score readers and of the fonts on other threads, while a window opens: on
-    /// the title's logo, name and music, and on the sounds, which are short and soon played.
+    /// the title's logo, name, covers and music, and on the sounds, which are short and soon played.
     /// </summary>
     public static void WarmUp(string contentFolder)
     {
+        foreach (var (theme, number) in LoginScene.Covers)
+            Task.Run(() => ContentCatalog.Cover(contentFolder, CoverFan.AddressOf(theme, number)));
         Task.Run(() => Pictures.Logo.InstalledIn(contentFolder).Prepare());
         Task.Run(() => Languages.Latin.Prepare(Title));
         Task.Run(() =>

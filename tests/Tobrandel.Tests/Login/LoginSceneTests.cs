@@ -26,6 +26,20 @@ public sealed class LoginSceneTests : IDisposable
     }
 
     [Fact]
+    public void TheTitleIsShownWholeBeforeItsTablesAreReadAndTheTablesFollow()
+    {
+        _player.Start().Until(() => _player.App.IsShowing);
+
+        // The logo and three covers, among the icons.
+        var pictures = _player.App.Stage.Scenes.FindAll<Image>().Where(image => image.GetType() == typeof(Image)).ToList();
+        Assert.All(pictures, image => Assert.NotNull(image.Sprite));
+        Assert.Equal(4, pictures.Count(image => image.Sprite!.Size.X > 100));
+        Assert.True(_player.Sees(Texts.SigningIn.Text) && !_player.Sees(Texts.CheckingVersion.Text));
+        Assert.DoesNotContain(OskanUtil.RequireCore<VexaDataCenter>().DataContentsList.Values, table => table.IsLoadComplete);
+        _player.Until(() => OskanUtil.RequireCore<VexaDataCenter>().AllLoadComplete);
+    }
+
+    [Fact]
     public void AnotherVersionGoesNoFurtherAndARetryDoesNotSkipTheCheck()
     {
         var config = new FlakyConfig("99.0.0");

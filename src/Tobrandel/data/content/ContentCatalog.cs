@@ -27,9 +27,10 @@ public sealed class ContentCatalog : IAssetCatalog
     };
 
     // Covers are a dozen drawings each, stay loaded anyway and never change, so all runs in a process share them.
-    private static readonly ConcurrentDictionary<string, Sprite> Covers = new();
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> Covers = new();
 
     private readonly PartIcons _icons = new(Picture("art/mannequin/figure.svg"), Picture("art/mannequin/eye.svg"));
+    private readonly string _installed = App.Current.Host.ContentFolder;
 
     public Func<object>? Locate(string address)
     {
@@ -41,7 +42,7 @@ public sealed class ContentCatalog : IAssetCatalog
             ["parts", var theme, var type, var name, var color] when Enum.TryParse(type, out PartsType partsType) =>
                 LocatePicture(DrawingsOf(theme), partsType, name, color),
             ["booth", var kind, var name] when BoothKinds.ContainsKey(kind) => LocateItem(kind, name),
-            ["art", "themes", var theme, _] => LocateCover(path, DrawingsOf(theme)),
+            ["art", "themes", _, _] => () => Cover(_installed, address),
             ["art", ..] => Picture(address).Prepare,
             _ when address.EndsWith(".csv", StringComparison.Ordinal) => () => File.ReadAllText(path),
             _ => null,
@@ -57,6 +58,28 @@ public sealed class ContentCatalog : IAssetCatalog
           where row.Path?.StartsWith($"parts/{label}/", StringComparison.Ordinal) == true
           select row.Path;
 
+    /// <summary>
+    /// A picture of a theme's, such as a cover, dressed in the parts that it wears, once in a process. The title shows the
+    /// covers of themes that are not downloaded, so they are all dressed from the installed content, and they can be dressed
+    /// before there is a run. The first to prepare the picture puts it together; whoever asks meanwhile waits for it.
+    /// </summary>
+    /// <param name="contentFolder">The installed content.</param>
+    /// <param name="address">The picture, as <c>art/themes/THEME/NAME.svg</c>.</param>
+    public static Sprite Cover(string contentFolder, string address)
+    {
+        var path = Path.Combine(contentFolder, address);
+        return Covers.GetOrAdd(path, _ => new(Dress)).Value;
+
+        Sprite Dress()
+        {
+            var installed = (string file) => Path.Combine(contentFolder, file);
+            var theme = address.Split('/')[2];
+            var drawings = DrawingsIn(installed($"art/parts/{theme}/"), installed("art/parts/common/"), new PartPalette(installed));
+            var order = VexaPartsTypeDataCenter.BackToFront(installed(TableKeys.AddressOf(TableKeys.PartsTypes)));
+            return DressedPicture.Read(File.ReadAllText(path), drawings, order).Prepare();
+        }
+    }
+
     public string? FolderOf(string label) => label switch
     {
         "" => null,
@@ -70,21 +93,14 @@ public sealed class ContentCatalog : IAssetCatalog
         return Sprite.FromSvg(() => File.ReadAllText(path));
     }
 
-    private static PartDrawings DrawingsOf(string theme)
-    {
-        var (own, common) = (Downloads.Current.PathOf($"art/parts/{theme}/"), Downloads.Current.PathOf("art/parts/common/"));
-        var palette = PartPalette.Instance;
-        return (type, name) => PartDrawing.Read(own, common, type, name, palette);
-    }
+    private static PartDrawings DrawingsOf(string theme) => DrawingsIn(
+        Downloads.Current.PathOf($"art/parts/{theme}/"), Downloads.Current.PathOf("art/parts/common/"), PartPalette.Instance);
+
+    private static PartDrawings DrawingsIn(string themeFolder, string commonFolder, PartPalette palette) =>
+        (type, name) => PartDrawing.Read(themeFolder, commonFolder, type, name, palette);
 
     private static Func<object>? LocatePicture(PartDrawings drawings, PartsType type, string name, string color) =>
         Enum.TryParse(color, out EPartsColor partsColor) ? () => drawings(type, name).Picture(partsColor).Prepare() : null;
-
-    private static Func<object> LocateCover(string path, PartDrawings drawings)
-    {
-        var order = Tables.PartsTypes.BackToFront();
-        return () => Covers.GetOrAdd(path, _ => DressedPicture.Read(File.ReadAllText(path), drawings, order).Prepare());
-    }
 
     private static Func<object>? LocateItem(string kind, string name)
     {

@@ -24,9 +24,22 @@ public sealed record Ramp(string Light, string Base, string Shade, string Line)
 /// <summary>The sixteen ramps of the parts, the sixteen of hair and the sixteen of skin.</summary>
 public sealed class PartPalette
 {
-    private readonly Lazy<Dictionary<EPartsColor, Ramp>> _parts = Read("art/palette.csv");
-    private readonly Lazy<Dictionary<EPartsColor, Ramp>> _hair = Read("art/hair-palette.csv");
-    private readonly Lazy<Dictionary<EPartsColor, Ramp>> _skin = Read("art/skin-palette.csv");
+    private readonly Lazy<Dictionary<EPartsColor, Ramp>> _parts;
+    private readonly Lazy<Dictionary<EPartsColor, Ramp>> _hair;
+    private readonly Lazy<Dictionary<EPartsColor, Ramp>> _skin;
+
+    public PartPalette()
+        : this(Downloads.Current.PathOf)
+    {
+    }
+
+    /// <summary>The palette of the content in which each file lies at its path.</summary>
+    public PartPalette(Func<string, string> pathOf)
+    {
+        _parts = Read(pathOf("art/palette.csv"));
+        _hair = Read(pathOf("art/hair-palette.csv"));
+        _skin = Read(pathOf("art/skin-palette.csv"));
+    }
 
     public static PartPalette Instance => PerRun.Get<PartPalette>();
 
@@ -67,15 +80,12 @@ public sealed class PartPalette
     public Ramp RampOf(PartsType type, EPartsColor color) =>
         (IsSkin(type) ? _skin : IsHair(type) ? _hair : _parts).Value.GetValueOrDefault(color, Ramp.Key);
 
-    private static Lazy<Dictionary<EPartsColor, Ramp>> Read(string file)
-    {
-        var path = Downloads.Current.PathOf(file);
-        return new(() =>
+    private static Lazy<Dictionary<EPartsColor, Ramp>> Read(string path) =>
+        new(() =>
         {
             var table = new CSVReader(File.ReadAllText(path).TrimEnd());
             return Enumerable.Range(0, table.LineCount).ToDictionary(
                 row => Enum.Parse<EPartsColor>(table.GetData(row, 0)!),
                 row => new Ramp(table.GetData(row, 1)!, table.GetData(row, 2)!, table.GetData(row, 3)!, table.GetData(row, 4)!));
         });
-    }
 }

@@ -2,8 +2,11 @@ using OskanWork.Util;
 
 namespace Tobrandel;
 
-/// <summary>A table's CSV file. Blank lines are left out, and a bad row is logged and skipped.</summary>
-public sealed class DataFile(string address, CSVReader reader)
+/// <summary>
+/// A table's CSV file. Blank lines are left out, and a bad row is skipped and logged, unless the file is read quietly, off the
+/// frame loop, by something that reads it besides its table, which reports the row.
+/// </summary>
+public sealed class DataFile(string address, CSVReader reader, bool isQuiet = false)
 {
     public IEnumerable<DataRow> Rows =>
         Enumerable.Range(0, reader.LineCount).Select(number => new DataRow(address, reader, number)).Where(row => !row.IsBlank);
@@ -27,17 +30,9 @@ public sealed class DataFile(string address, CSVReader reader)
         }
     }
 
-    /// <summary>
-    /// A picture that a row names, kept for the whole run. Null when the cell is empty or leads nowhere. The tables are loaded
-    /// while the title is put together, and their pictures, which are for later screens, wait until it is shown.
-    /// </summary>
-    public static async Task<Sprite?> LoadImage(string? address)
-    {
-        if (string.IsNullOrEmpty(address))
-            return null;
-        await Frame.Until(() => App.Current.IsShowing);
-        return await Assets.Load<Sprite>(address);
-    }
+    /// <summary>A picture that a row names, kept for the whole run. Null when the cell is empty or leads nowhere.</summary>
+    public static async Task<Sprite?> LoadImage(string? address) =>
+        string.IsNullOrEmpty(address) ? null : await Assets.Load<Sprite>(address);
 
     public List<T> ToList<T>(Func<DataRow, T> convert)
     {
@@ -74,7 +69,11 @@ public sealed class DataFile(string address, CSVReader reader)
         }
     }
 
-    private void ReportSkipped(DataRow row, string reason) => OskanLog.Error($"Skipped {address}, line {row.Line}: {reason}");
+    private void ReportSkipped(DataRow row, string reason)
+    {
+        if (!isQuiet)
+            OskanLog.Error($"Skipped {address}, line {row.Line}: {reason}");
+    }
 
     /// <summary>One message for all the files that are missing at a time; its button retries them all.</summary>
     private sealed class RetryPrompt

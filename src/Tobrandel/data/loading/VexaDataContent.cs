@@ -1,6 +1,9 @@
 namespace Tobrandel;
 
-/// <summary>A table. It loads once, when it wakes, and never changes afterwards.</summary>
+/// <summary>
+/// A table. It loads once, and never changes afterwards. The title needs no table, so they load once it is shown, and the
+/// first frame does not wait for them.
+/// </summary>
 public abstract class VexaDataContent(string? startLog = null) : Component
 {
     /// <summary>True once every row and every picture of a row is in place.</summary>
@@ -17,6 +20,7 @@ public abstract class VexaDataContent(string? startLog = null) : Component
 
     private async Task Complete()
     {
+        await Frame.Until(() => App.Current.IsShowing);
         await Load();
         IsLoadComplete = true;
     }

@@ -1,3 +1,5 @@
+using OskanWork.Util;
+
 namespace Tobrandel;
 
 /// <summary>How far the editor lets each type of part be moved, and in which order the types are drawn.</summary>
@@ -19,14 +21,22 @@ public sealed class VexaPartsTypeDataCenter(string address) : VexaDataContent("L
     /// Every part type from the back of a character to its front, by the types' drawing layers. Everything that draws a
     /// dressed character stacks its parts in this order; the type numbers only name the types.
     /// </summary>
-    public PartsType[] BackToFront() =>
-        [.. Enum.GetValues<PartsType>().OrderBy(type => _partsTypePool[(int)type].PartsLayer).ThenBy(type => type)];
+    public PartsType[] BackToFront() => InLayerOrder(_partsTypePool);
+
+    /// <summary>The order of <see cref="BackToFront"/> read from the table's file, for a picture put together before there is a run.</summary>
+    public static PartsType[] BackToFront(string file) =>
+        InLayerOrder(Read(new DataFile(file, new CSVReader(File.ReadAllText(file)), isQuiet: true)));
 
     /// <summary>Whether a type is drawn behind the skin, as back hair and capes are.</summary>
     public bool IsBehindSkin(PartsType type) => Array.IndexOf(BackToFront(), type) < Array.IndexOf(BackToFront(), PartsType.Skin);
 
-    protected override async Task Load() =>
-        _partsTypePool = (await DataFile.Load(_partsTypeAssetRef)).ToMap(row => new PartsTypeData(row), type => type.TypeId);
+    protected override async Task Load() => _partsTypePool = Read(await DataFile.Load(_partsTypeAssetRef));
+
+    private static OrderedDictionary<int, PartsTypeData> Read(DataFile file) =>
+        file.ToMap(row => new PartsTypeData(row), type => type.TypeId);
+
+    private static PartsType[] InLayerOrder(OrderedDictionary<int, PartsTypeData> pool) =>
+        [.. Enum.GetValues<PartsType>().OrderBy(type => pool[(int)type].PartsLayer).ThenBy(type => type)];
 }
 
 public sealed class PartsTypeData(DataRow row) : BindableContext

@@ -25,7 +25,7 @@ public static class CoverFan
     /// <summary>Fades a theme's cover into a picture once it has loaded. On the first screen, the window waits for it instead.</summary>
     public static Hooks Load(Image picture, string theme, int number)
     {
-        var address = $"art/themes/{theme}/cover-{number}.svg";
+        var address = AddressOf(theme, number);
         AssetHandle<Sprite>? load = null;
         return new() { Enabling = Enable, Disabling = () => load?.Release() };
 
@@ -38,10 +38,6 @@ public static class CoverFan
 
         async Task Show()
         {
-            // A cover is dressed in the layer order of the part-type table, which the title screen is shown before.
-            await Frame.Until(() => Tables.PartsTypes.IsLoadComplete);
-            if (!picture.Node.IsLive)
-                return;
             if (load is null || load.IsReleased)
                 load = Assets.Load<Sprite>(address);
             picture.Sprite = await load ?? picture.Sprite;
@@ -49,6 +45,8 @@ public static class CoverFan
                 picture.StartRoutine(Ease.Over(0.25f, shown => picture.Node.Alpha = shown));
         }
     }
+
+    public static string AddressOf(string theme, int number) => $"art/themes/{theme}/cover-{number}.svg";
 
     private static Node Cover(out Image picture, float width) => new Node(
         new Box { Radius = 32, ShadowColor = Palette.Shadow, ShadowDrop = 7 },

@@ -7,6 +7,9 @@ public static class LoginScene
 {
     private static readonly string[] FirstLabels = ["school", ContentCatalog.BoothLabel];
 
+    /// <summary>The covers in the middle, on the left and on the right.</summary>
+    public static readonly (string Theme, int Number)[] Covers = [("school", 1), ("street", 1), ("magic", 1)];
+
     public static Node Build()
     {
         var machine = new LoginSceneStateManager { StartState = LoginSceneState.VersionCheck };
@@ -14,6 +17,9 @@ public static class LoginScene
         var downloads = new LoginSceneContentDownloadController(FirstLabels);
 
         var version = new LoginSceneVersionCheckState(checking);
+
+        // The check is over within frames, so the window opens on what follows it rather than flash it.
+        App.Current.HoldShowingWhile(() => version.IsChecking);
         var pause = new LoginScenePauseState(paused);
         machine.States[LoginSceneState.VersionCheck] = version;
         machine.States[LoginSceneState.Login] = new LoginState(signingIn);
@@ -27,7 +33,7 @@ public static class LoginScene
             ShownWhenDrawn(DriftingPage(
                 Picture(Pictures.Logo.Sprite).Sized(600, 240).At(Anchor.Top, 0, 70),
                 Text(Texts.TitleTagline).Tinted(Palette.Muted).Dock(Anchor.Top, 40, offset: 314, margin: Margin),
-                CoverFan.Of(("school", 1), ("street", 1), ("magic", 1)).Dock(Anchor.Top, 540, offset: 366),
+                CoverFan.Of(Covers[0], Covers[1], Covers[2]).Dock(Anchor.Top, 540, offset: 366),
                 Text(() => $"v{Product.Version}").Muted().FontSize(22).Dock(Anchor.Bottom, 30, offset: 18),
                 checking.With(LoginPanels.VersionCheck(version)),
                 signingIn.With(LoginPanels.Busy(Texts.SigningIn)),

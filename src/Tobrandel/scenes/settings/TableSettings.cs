@@ -18,10 +18,8 @@ public static class TableSettings
         Table(TableKeys.ShareRewards, file => new OutGameShareRewardDataCenter(file)),
         Table(TableKeys.PartsRewards, file => new VexaPartsRewardDataCenter(file)),
         Table(TableKeys.Months, file => new MonthDaysDataCenter(file)),
-        Table(TableKeys.Attendance, file => new WeeklyAttendanceDataCenter(Address("WeeklyAttendVersion"), file)));
+        Table(TableKeys.Attendance, file => new WeeklyAttendanceDataCenter(TableKeys.AddressOf("WeeklyAttendVersion"), file)));
 
     private static (string, VexaDataContent) Table(string key, Func<string, VexaDataContent> create) =>
-        (key, create(Address(key)));
-
-    private static string Address(string name) => $"data/{name}.csv";
+        (key, create(TableKeys.AddressOf(key)));
 }

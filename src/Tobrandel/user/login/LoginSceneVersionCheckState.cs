@@ -9,9 +9,13 @@ public sealed class LoginSceneVersionCheckState(Node view) : LoginSceneStateBase
 
     public SceneEvent OnVersionUpdate { get; } = [];
 
+    /// <summary>True until the check has an answer, which the title waits for from the start.</summary>
+    public bool IsChecking { get; private set; } = true;
+
     public override void StartState()
     {
         base.StartState();
+        IsChecking = true;
         Check().Forget();
     }
 
@@ -32,7 +36,9 @@ public sealed class LoginSceneVersionCheckState(Node view) : LoginSceneStateBase
 
     private async Task Check()
     {
-        if (await FetchVersion() is not { } version)
+        var version = await FetchVersion();
+        IsChecking = false;
+        if (version is null)
         {
             Manager.Pause(LoginTrouble.VersionCheck);
         }
