@@ -42,11 +42,11 @@ public sealed class Mixer
     {
         AdmitWaiting();
 
-        Span<BusFrame> bus = stackalloc BusFrame[Synthesiser.BlockFrames];
+        Span<float> room = stackalloc float[3 * Synthesiser.BlockFrames];
         while (interleavedStereo.Length >= 2)
         {
-            int frames = Math.Min(bus.Length, interleavedStereo.Length / 2);
-            RenderBlock(bus[..frames], interleavedStereo);
+            int frames = Math.Min(Synthesiser.BlockFrames, interleavedStereo.Length / 2);
+            RenderBlock(Buses.In(room, frames), interleavedStereo);
             interleavedStereo = interleavedStereo[(2 * frames)..];
         }
     }
@@ -65,7 +65,7 @@ public sealed class Mixer
         }
     }
 
-    private void RenderBlock(Span<BusFrame> bus, Span<float> output)
+    private void RenderBlock(Buses bus, Span<float> output)
     {
         bus.Clear();
         for (int i = _playing.Count - 1; i >= 0; i--)
@@ -75,11 +75,11 @@ public sealed class Mixer
                 _playing.RemoveAt(i);
         }
 
+        _reverb.AddTo(bus);
         for (int i = 0; i < bus.Length; i++)
         {
-            (float left, float right) = _reverb.Next(bus[i].Reverb);
-            output[2 * i] = Limit(bus[i].Left + left);
-            output[2 * i + 1] = Limit(bus[i].Right + right);
+            output[2 * i] = Limit(bus.Left[i]);
+            output[2 * i + 1] = Limit(bus.Right[i]);
         }
     }
 

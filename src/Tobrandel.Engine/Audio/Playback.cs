@@ -39,24 +39,31 @@ public sealed class Playback
     /// <summary>Fades out over a few milliseconds and ends for good.</summary>
     public void Stop() => _isStopped = true;
 
-    internal void MixInto(Span<BusFrame> bus)
+    internal void MixInto(Buses bus)
     {
         float target = _isStopped ? 0 : _volume;
         if (target > 0 || _gain > 0)
         {
-            Span<BusFrame> own = stackalloc BusFrame[bus.Length];
+            Span<float> room = stackalloc float[3 * bus.Length];
+            Buses own = Buses.In(room, bus.Length);
             RenderNotes(own);
-            for (int i = 0; i < bus.Length; i++)
+            if (_gain == target)
             {
-                _gain = Math.Clamp(target, _gain - GainStep, _gain + GainStep);
-                bus[i].Add(own[i], _gain);
+                bus.Add(own, _gain);
+            }
+            else
+            {
+                Span<float> gains = stackalloc float[bus.Length];
+                foreach (ref float gain in gains)
+                    gain = _gain = Math.Clamp(target, _gain - GainStep, _gain + GainStep);
+                bus.Add(own, gains);
             }
         }
 
         _position += bus.Length;
     }
 
-    private void RenderNotes(Span<BusFrame> block)
+    private void RenderNotes(Buses block)
     {
         Note[] notes = _clip.Notes;
         while (_firstLiveNote < notes.Length && notes[_firstLiveNote].End <= _position)
@@ -70,7 +77,7 @@ public sealed class Playback
             int from = Math.Max(note.Start - _position, 0);
             int to = Math.Min(note.End - _position, block.Length);
             if (from < to)
-                Synthesiser.Add(note, _position + from - note.Start, block[from..to]);
+                Synthesiser.Add(note, _position + from - note.Start, block.Slice(from, to - from));
         }
     }
 }

@@ -29,7 +29,7 @@ internal sealed class Arranger(IReadOnlyDictionary<string, Track> tracks, double
     {
         int start = (int)Math.Round((_barsDone + step.Start) * barSeconds * Mixer.SampleRate);
         double held = (step.End - step.Start) * barSeconds;
-        BusFrame gains = track.Gains(step.Text.EndsWith('?') ? gain * SoftLevel : gain);
+        BusGains gains = track.Gains(step.Text.EndsWith('?') ? gain * SoftLevel : gain);
 
         foreach (string word in step.Text.TrimEnd('?').Split('+'))
         {

@@ -8,7 +8,7 @@ namespace Tobrandel.Engine;
 /// <param name="EndHertz">The pitch at the release.</param>
 /// <param name="Gains">How much of it goes to each bus.</param>
 internal readonly record struct Note(
-    Instrument Instrument, int Start, double HeldSeconds, double Hertz, double EndHertz, BusFrame Gains)
+    Instrument Instrument, int Start, double HeldSeconds, double Hertz, double EndHertz, BusGains Gains)
 {
     /// <summary>The frame of the clip on which the release has reached silence.</summary>
     public int End { get; } = Start + (int)Math.Ceiling((HeldSeconds + Instrument.Release) * Mixer.SampleRate);

@@ -15,42 +15,82 @@ internal sealed class Reverb
     private readonly DelayLine[] _diffusers = [new(241), new(379), new(613)];
     private readonly DelayLine _a = new(1601), _b = new(1949), _c = new(2311), _d = new(2749);
 
-    public (float Left, float Right) Next(float input)
+    /// <summary>Adds what the room makes of the reverb bus to the left and right buses.</summary>
+    /// <remarks>A block is shorter than every line, so each line gives out the whole block before it takes any of it in.</remarks>
+    public void AddTo(Buses bus)
     {
-        input += DenormalGuard;
+        int frames = bus.Length;
+        Span<float> signal = stackalloc float[frames];
+        for (int i = 0; i < frames; i++)
+            signal[i] = bus.Reverb[i] + DenormalGuard;
+
+        Span<float> delayed = stackalloc float[frames];
+        Span<float> fed = stackalloc float[frames];
         foreach (DelayLine diffuser in _diffusers)
         {
-            float delayed = diffuser.Output;
-            float fed = input + Diffusion * delayed;
-            diffuser.Push(fed);
-            input = delayed - Diffusion * fed;
+            diffuser.Read(delayed);
+            for (int i = 0; i < frames; i++)
+            {
+                fed[i] = signal[i] + (Diffusion * delayed[i]);
+                signal[i] = delayed[i] - (Diffusion * fed[i]);
+            }
+
+            diffuser.Write(fed);
         }
 
-        // A Hadamard matrix, which keeps the energy when it is halved.
+        Span<float> a = stackalloc float[frames], b = stackalloc float[frames];
+        Span<float> c = stackalloc float[frames], d = stackalloc float[frames];
+        _a.Read(a);
+        _b.Read(b);
+        _c.Read(c);
+        _d.Read(d);
+
+        // A Hadamard matrix, which keeps the energy when it is halved. Each line is darkened as it is fed, all four together,
+        // so that none waits for another.
         const float scale = Feedback / 2;
-        float a = _a.Output, b = _b.Output, c = _c.Output, d = _d.Output;
-        _a.PushDamped(scale * (a + b + c + d) + input);
-        _b.PushDamped(scale * (a - b + c - d) - input);
-        _c.PushDamped(scale * (a + b - c - d) + input);
-        _d.PushDamped(scale * (a - b - c + d) + input);
-        return (OutputLevel * (a + d), OutputLevel * (b + c));
+        (float dampedA, float dampedB, float dampedC, float dampedD) = (_a.Damped, _b.Damped, _c.Damped, _d.Damped);
+        for (int i = 0; i < frames; i++)
+        {
+            float input = signal[i];
+            (float oldA, float oldB, float oldC, float oldD) = (a[i], b[i], c[i], d[i]);
+            bus.Left[i] += OutputLevel * (oldA + oldD);
+            bus.Right[i] += OutputLevel * (oldB + oldC);
+            a[i] = dampedA += Brightness * ((scale * (oldA + oldB + oldC + oldD)) + input - dampedA);
+            b[i] = dampedB += Brightness * ((scale * (oldA - oldB + oldC - oldD)) - input - dampedB);
+            c[i] = dampedC += Brightness * ((scale * (oldA + oldB - oldC - oldD)) + input - dampedC);
+            d[i] = dampedD += Brightness * ((scale * (oldA - oldB - oldC + oldD)) + input - dampedD);
+        }
+
+        (_a.Damped, _b.Damped, _c.Damped, _d.Damped) = (dampedA, dampedB, dampedC, dampedD);
+        _a.Write(a);
+        _b.Write(b);
+        _c.Write(c);
+        _d.Write(d);
     }
 
     private sealed class DelayLine(int frames)
     {
         private readonly float[] _samples = new float[frames];
         private int _index;
-        private float _damped;
 
-        public float Output => _samples[_index];
+        /// <summary>The last sample that went in, darkened: a feedback line keeps its own.</summary>
+        public float Damped { get; set; }
 
-        public void Push(float sample)
+        /// <summary>What the line gives out over the next frames: what it took in a line's length ago.</summary>
+        public void Read(Span<float> output)
         {
-            _samples[_index] = sample;
-            if (++_index == _samples.Length)
-                _index = 0;
+            int first = Math.Min(output.Length, _samples.Length - _index);
+            _samples.AsSpan(_index, first).CopyTo(output);
+            _samples.AsSpan(0, output.Length - first).CopyTo(output[first..]);
         }
 
-        public void PushDamped(float sample) => Push(_damped += Brightness * (sample - _damped));
+        /// <summary>Takes in the frames that were just read out.</summary>
+        public void Write(ReadOnlySpan<float> input)
+        {
+            int first = Math.Min(input.Length, _samples.Length - _index);
+            input[..first].CopyTo(_samples.AsSpan(_index));
+            input[first..].CopyTo(_samples);
+            _index = (_index + input.Length) % _samples.Length;
+        }
     }
 }

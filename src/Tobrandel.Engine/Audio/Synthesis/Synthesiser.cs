@@ -18,7 +18,7 @@ internal static class Synthesiser
     private const double SecondsPerFrame = 1.0 / Mixer.SampleRate;
 
     /// <summary>Adds one block of a note, starting <paramref name="age"/> frames after the note did.</summary>
-    public static void Add(in Note note, int age, Span<BusFrame> block)
+    public static void Add(in Note note, int age, Buses block)
     {
         double from = age * SecondsPerFrame;
         double to = (age + block.Length) * SecondsPerFrame;
@@ -28,11 +28,9 @@ internal static class Synthesiser
         if (note.Instrument.Noise is { } noise)
             AddNoise(noise, note.Start + age, from, to, samples);
 
-        BusFrame gains = note.Gains;
         float envelope = Envelope(note, from);
-        float slope = (Envelope(note, to) - envelope) / block.Length;
-        for (int i = 0; i < block.Length; i++)
-            block[i].Add(gains, samples[i] * (envelope + slope * i));
+        Shape(samples, envelope, (Envelope(note, to) - envelope) / block.Length);
+        block.Add(samples, note.Gains);
     }
 
     // Each lane is a partial: a point that one complex multiplication a frame turns and shrinks.
@@ -46,16 +44,35 @@ internal static class Synthesiser
         Vector256<float> audible = Vector256.LessThan(instrument.Ratios, Vector256.Create(topRatio));
         Vector256<float> exponents = Vector256.Max(instrument.DecayRates * (float)-from, Vector256.Create(SilentExponent));
         Vector256<float> levels = (instrument.Levels & audible) * Vector256.Exp(exponents);
-        (Vector256<float> y, Vector256<float> x) = Polar(levels, Phases(instrument.Ratios, cycles));
+        (Vector256<float> startY, Vector256<float> startX) = Polar(levels, Phases(instrument.Ratios, cycles));
 
         Vector256<float> shrink = Vector256.Exp(instrument.DecayRates * (float)-SecondsPerFrame);
         (Vector256<float> sin, Vector256<float> cos) = Polar(shrink, instrument.Ratios * cyclesPerFrame);
 
+        // Locals of their own, which stay in registers: those that a pair is taken apart into are kept in memory, and every
+        // frame would wait for them.
+        Vector256<float> x = startX, y = startY;
         for (int i = 0; i < samples.Length; i++)
         {
             samples[i] = Vector256.Sum(y);
-            (x, y) = (x * cos - y * sin, x * sin + y * cos);
+            Vector256<float> turned = x * cos - y * sin;
+            y = x * sin + y * cos;
+            x = turned;
         }
+    }
+
+    // Scales the samples by a straight line that starts at the given height.
+    private static void Shape(Span<float> samples, float height, float slope)
+    {
+        int i = 0;
+        for (; i <= samples.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            Vector<float> frames = Vector<float>.Indices + new Vector<float>(i);
+            (new Vector<float>(samples[i..]) * (new Vector<float>(height) + (frames * slope))).CopyTo(samples[i..]);
+        }
+
+        for (; i < samples.Length; i++)
+            samples[i] *= height + (slope * i);
     }
 
     private static void AddNoise(NoiseBand noise, int frame, double from, double to, Span<float> samples)
