@@ -43,7 +43,7 @@ public sealed class GameServer : IAsyncDisposable
             WebApplication app = Build(databasePath, urls, limits, configure);
             try
             {
-                app.UseRateLimiter();
+                app.Use(app.Services.GetRequiredService<RequestLimiter>().HandleAsync);
                 app.Services.GetRequiredService<Routes>().MapTo(app);
                 await app.StartAsync();
                 return new GameServer(app);
@@ -69,7 +69,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services
             .Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))
             .AddRoutingCore()
-            .AddRateLimiter(limits.ApplyTo)
+            .AddSingleton(new RequestLimiter(limits))
             .AddSingleton(_ => Database.Open(databasePath))
             .AddSingleton<Accounts>()
             .AddSingleton<Recommendations>()

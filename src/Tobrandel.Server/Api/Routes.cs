@@ -16,13 +16,13 @@ internal sealed class Routes(Accounts accounts, Recommendations recommendations)
     public void MapTo(IEndpointRouteBuilder app)
     {
         app.MapPost("/login", context => JsonEndpoint.HandleAsync<LoginBody>(context, Login))
-            .RequireRateLimiting(RequestLimits.SignIn);
+            .WithMetadata(RequestLimit.SignIn);
         app.MapPost("/token", SignedIn<EmptyBody>((user, _, _) => NewToken(user)));
         app.MapGet("/celebrity", SignedIn<CodeBody>((user, body, _) => GetCelebrity(user, body)));
         app.MapPost("/recommend", SignedIn<RecommendBody>((user, body, _) => Recommend(user, body)))
-            .RequireRateLimiting(RequestLimits.PerPlayer);
+            .WithMetadata(RequestLimit.PerPlayer);
         app.MapPost("/reward", SignedIn<CodeBody>((user, body, _) => ClaimReward(user, body)))
-            .RequireRateLimiting(RequestLimits.PerPlayer);
+            .WithMetadata(RequestLimit.PerPlayer);
         app.MapGet("/parts/{userId}", SignedIn<EmptyBody>((user, _, path) => GetParts(user, path["userId"] as string)));
         app.MapGet("/user-parts", SignedIn<EmptyBody>((_, _, _) => Results.Ok(NoParts)));
     }

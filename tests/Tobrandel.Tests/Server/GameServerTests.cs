@@ -192,6 +192,25 @@ public sealed class GameServerTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.TooManyRequests, (await Send("GET /user-parts", "no such token")).Status);
     }
 
+    [Fact]
+    public async Task ARefusedAddressMayAskAgainOnceItsMinuteIsOver()
+    {
+        WoundClock clock = new();
+        await Restart(limits: new RequestLimits { PerAddress = 2, Clock = clock });
+        Player ann = await Login('a');
+        Assert.Equal(HttpStatusCode.OK, (await Send("GET /celebrity", ann.Token, ann.CodeBody)).Status);
+
+        foreach ((double seconds, string retryAfter) in new[] { (0, "60"), (59.5, "1") })
+        {
+            clock.Wind(TimeSpan.FromSeconds(seconds));
+            Reply refused = await Send("GET /celebrity", ann.Token, ann.CodeBody);
+            Assert.Equal((HttpStatusCode.TooManyRequests, retryAfter), (refused.Status, refused.RetryAfter));
+        }
+
+        clock.Wind(TimeSpan.FromSeconds(1));
+        Assert.Equal(HttpStatusCode.OK, (await Send("GET /celebrity", ann.Token, ann.CodeBody)).Status);
+    }
+
     // As random as the game's own, and the same for a player every time.
     private static string Secret(char player) => Convert.ToHexStringLower(SHA256.HashData([(byte)player]));
 
@@ -228,6 +247,15 @@ public sealed class GameServerTests : IAsyncLifetime
         using HttpResponseMessage response = await _http.SendAsync(request, Cancellation);
         string? retryAfter = response.Headers.TryGetValues("Retry-After", out var values) ? values.Single() : null;
         return new Reply(response.StatusCode, await response.Content.ReadAsStringAsync(Cancellation), retryAfter);
+    }
+
+    private sealed class WoundClock : TimeProvider
+    {
+        private long _timestamp;
+
+        public void Wind(TimeSpan time) => _timestamp += (long)(time.TotalSeconds * TimestampFrequency);
+
+        public override long GetTimestamp() => _timestamp;
     }
 
     private sealed record Reply(HttpStatusCode Status, string Text, string? RetryAfter = null)
