@@ -21,7 +21,7 @@ internal readonly ref struct Buses
 
     public int Length => Left.Length;
 
-    /// <summary>Three buses of <paramref name="frames"/> each, laid in the room given, which holds at least three times that.</summary>
+    /// <summary>Three buses of <paramref name="frames"/> each, laid in the room given, which holds three times that.</summary>
     public static Buses In(Span<float> room, int frames) =>
         new(room.Slice(0, frames), room.Slice(frames, frames), room.Slice(2 * frames, frames));
 

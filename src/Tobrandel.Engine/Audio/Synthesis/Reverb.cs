@@ -16,7 +16,7 @@ internal sealed class Reverb
     private readonly DelayLine _a = new(1601), _b = new(1949), _c = new(2311), _d = new(2749);
 
     /// <summary>Adds what the room makes of the reverb bus to the left and right buses.</summary>
-    /// <remarks>A block is shorter than every line, so each line gives out the whole block before it takes any of it in.</remarks>
+    /// <remarks>A block is shorter than every line, so each line gives out a whole block before it takes any of it in.</remarks>
     public void AddTo(Buses bus)
     {
         int frames = bus.Length;
