@@ -40,6 +40,18 @@ public sealed class LoginSceneTests : IDisposable
     }
 
     [Fact]
+    public void AFirstStartWritesNoPreferencesBeforeTheTitleShowsAndKeepsWhatItChoseAtTheEnd()
+    {
+        var preferences = Path.Combine(_player.Host.DataFolder, "preferences.json");
+        _player.Start().Until(() => _player.App.IsShowing);
+        Assert.False(File.Exists(preferences));
+
+        _player.Quit();
+        Assert.Contains("\"PlayList0\":0", File.ReadAllText(preferences));
+        Assert.Contains("\"UseReminders\":1", File.ReadAllText(preferences));
+    }
+
+    [Fact]
     public void AnotherVersionGoesNoFurtherAndARetryDoesNotSkipTheCheck()
     {
         var config = new FlakyConfig("99.0.0");

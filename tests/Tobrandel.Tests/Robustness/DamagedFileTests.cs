@@ -37,9 +37,10 @@ public sealed class DamagedFileTests
         var path = isBeside ? Path.Combine(player.Host.DataFolder, name) : player.PathOf(name);
         if (name == LocalIdentity.SecretFile)
             File.WriteAllText(path, Convert.ToHexStringLower(SHA256.HashData([7]))); // a start that skips the sign-in makes none
-        File.WriteAllBytes(path, Damage[damage](File.ReadAllBytes(path)));
 
+        // Damaged once the run has ended, since the preferences of a start that changed none reach the disk only then.
         player.Kill();
+        File.WriteAllBytes(path, Damage[damage](File.ReadAllBytes(path)));
         player.StartToHome();
         player.Errors.RemoveAll(error => error == $"{name} is damaged.");
 

@@ -163,8 +163,9 @@ public sealed class NothingLostTests
         player.Wait(0.5f);
         player.Click(Texts.Retry);
         player.Quit();
-        // Retry writes everything as one, so its journal is written first and removed last.
-        Assert.Equal(Records.Length + 4, disk.Changes.Length);
+        // Retry writes everything as one, so its journal is written first and removed last. The preferences follow at the end.
+        Assert.Equal(Records.Length + 4, disk.Changes.Length - 1);
+        Assert.Equal("preferences.json", disk.Changes[^1]);
         player.StartWithUser();
         Assert.Equal(latest, State());
     }

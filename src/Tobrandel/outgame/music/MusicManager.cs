@@ -54,8 +54,7 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
 
     public void PlayListSave()
     {
-        StoreTracks(PlayListKey, PlayListCheck);
-        StoreTracks(NonPlayListKey, NonPlayListCheck);
+        StoreLists();
         Store.Save();
     }
 
@@ -70,14 +69,7 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
     /// <summary>Plays the selected position from its start, wrapping round at either end. An empty list means silence.</summary>
     public void PlaySelect()
     {
-        var isEmpty = _bgplay.Length == 0;
-        SelectedMusic = isEmpty || SelectedMusic >= _bgplay.Length ? 0 : SelectedMusic < 0 ? _bgplay.Length - 1 : SelectedMusic;
-        Source.Clip = isEmpty ? null : _bgplay[SelectedMusic].BGplayClip;
-        Source.Play();
-        MusicChanged = true;
-        if (NowPause != isEmpty)
-            SetPaused(isEmpty);
-        Store.SetInt(SelectedKey, SelectedMusic);
+        Play();
         Store.Save();
     }
 
@@ -99,7 +91,7 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
         {
             PlayListCheck.AddRange(playArr);
             NonPlayListCheck.AddRange(nonPlayArr);
-            PlayListSave();
+            StoreLists();
         }
 
         PlayListLoad();
@@ -116,6 +108,24 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
             Source.Pause();
         else if (!NowPause)
             Source.Resume();
+    }
+
+    private void Play()
+    {
+        var isEmpty = _bgplay.Length == 0;
+        SelectedMusic = isEmpty || SelectedMusic >= _bgplay.Length ? 0 : SelectedMusic < 0 ? _bgplay.Length - 1 : SelectedMusic;
+        Source.Clip = isEmpty ? null : _bgplay[SelectedMusic].BGplayClip;
+        Source.Play();
+        MusicChanged = true;
+        if (NowPause != isEmpty)
+            SetPaused(isEmpty);
+        Store.SetInt(SelectedKey, SelectedMusic);
+    }
+
+    private void StoreLists()
+    {
+        StoreTracks(PlayListKey, PlayListCheck);
+        StoreTracks(NonPlayListKey, NonPlayListCheck);
     }
 
     private static string[] StoredKeys(string list) =>
@@ -142,9 +152,11 @@ public sealed class MusicManager(BackgroundMusic[] backgroundMusics, int[] playA
         PauseEvent.Invoke(paused);
     }
 
+    // A start plays what was stored, or what a first start chose, which the next would choose again; so nothing is written
+    // before the first frame, and the preferences reach the disk with the next change or when the run ends.
     private IEnumerable<Wait> Playing()
     {
-        PlaySelect();
+        Play();
         while (true)
         {
             yield return Wait.RealSeconds(1);

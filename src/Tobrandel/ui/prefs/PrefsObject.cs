@@ -49,13 +49,16 @@ public sealed class PrefsObject
         }
     }
 
-    /// <summary>Loads the stored value, or stores the cached one when there is none.</summary>
+    /// <summary>
+    /// Loads the stored value, or stores the cached one when there is none. That one is not written at once, since the next
+    /// start would choose it again: it reaches the disk with the next change or when the run ends.
+    /// </summary>
     public void CheckPrefs(EPrefsType type)
     {
         if (Store.HasKey(Key))
             LoadPrefs(type);
         else
-            UpdatePrefs(type, Prefs);
+            Update(type, Prefs, isSaved: false);
     }
 
     public void LoadPrefs(EPrefsType type)
@@ -70,7 +73,9 @@ public sealed class PrefsObject
     }
 
     /// <summary>Writes the value through; one that the type cannot hold is logged and leaves the preference as it was.</summary>
-    public void UpdatePrefs(EPrefsType type, object? value)
+    public void UpdatePrefs(EPrefsType type, object? value) => Update(type, value, isSaved: true);
+
+    private void Update(EPrefsType type, object? value, bool isSaved)
     {
         switch (TryConvertTo(type, value))
         {
@@ -89,7 +94,8 @@ public sealed class PrefsObject
         }
 
         Prefs = value;
-        Store.Save();
+        if (isSaved)
+            Store.Save();
         OnPrefsChanged.Invoke(type, value);
     }
 }
