@@ -100,10 +100,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(Sprite drawing)
+    /// <summary>A drawing as the window's icon, which can be made on any thread.</summary>
+    public static byte[] IconOf(Sprite drawing)
     {
         using var picture = drawing.Rasterize(IconSide, IconSide);
-        var png = picture.EncodePng();
+        return picture.EncodePng();
+    }
+
+    /// <param name="png">What <see cref="IconOf"/> made.</param>
+    public void SetIcon(byte[] png)
+    {
         fixed (byte* bytes = png)
         {
             var icon = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), closeio: true);

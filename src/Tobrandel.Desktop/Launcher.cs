@@ -9,6 +9,7 @@ internal static class Launcher
     public static void Play(CommandLine options)
     {
         Game.WarmUp(SdlHost.InstalledContent);
+        var icon = Task.Run(() => GameWindow.IconOf(Pictures.AppIcon.InstalledIn(SdlHost.InstalledContent)));
         using var claim = DataFolder.Claim(options.DataFolder);
         using var window = new GameWindow();
         using var server = new EmbeddedServer(Path.Combine(options.DataFolder, "server.db"));
@@ -23,7 +24,7 @@ internal static class Launcher
 
         if (options.Server is null)
             server.Start();
-        window.SetIcon(Pictures.AppIcon.Sprite);
+        window.SetIcon(icon.GetAwaiter().GetResult());
         using var speaker = new Speaker(app);
         loop.RunUntilQuit();
     }
