@@ -2,7 +2,8 @@ namespace Tobrandel;
 
 /// <summary>
 /// A table. It loads once, and never changes afterwards. The title needs no table, so they load once it is shown, and the
-/// first frame does not wait for them.
+/// first frame does not wait for them; one starts a frame, so the frames after it do not either, since the first rows of
+/// each kind are slow to read.
 /// </summary>
 public abstract class VexaDataContent(string? startLog = null) : Component
 {
@@ -20,8 +21,21 @@ public abstract class VexaDataContent(string? startLog = null) : Component
 
     private async Task Complete()
     {
-        await Frame.Until(() => App.Current.IsShowing);
+        await Frame.Until(() => App.Current.IsShowing && PerRun.Get<Turns>().Take());
         await Load();
         IsLoadComplete = true;
+    }
+
+    private sealed class Turns
+    {
+        private long _taken = -1;
+
+        public bool Take()
+        {
+            if (_taken == Frame.Number)
+                return false;
+            _taken = Frame.Number;
+            return true;
+        }
     }
 }
