@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Tobrandel.Engine;
@@ -22,6 +24,12 @@ internal static class PngWriter
     private static ReadOnlySpan<byte> ZlibHeader => [0x78, 0x01];
 
     private static readonly uint[] CrcTable = MakeCrcTable();
+
+    private static readonly Vector128<ushort> FirstWeights = Vector128.Create((ushort)16, 15, 14, 13, 12, 11, 10, 9);
+    private static readonly Vector128<ushort> LastWeights = Vector128.Create((ushort)8, 7, 6, 5, 4, 3, 2, 1);
+
+    // Red, green and blue of four pixels, their alpha left out.
+    private static readonly Vector128<byte> WithoutAlpha = Vector128.Create((byte)0, 1, 2, 4, 5, 6, 8, 9, 10, 12, 13, 14, 255, 255, 255, 255);
 
     /// <summary>
     /// The pixels as red, green and blue, with alpha not multiplied in when <paramref name="hasAlpha"/>; otherwise alpha is
@@ -113,9 +121,19 @@ internal static class PngWriter
         uint a = adler & 0xFFFF, b = adler >> 16;
         while (!bytes.IsEmpty)
         {
-            // The most bytes whose sums cannot overflow before they are reduced.
+            // The most bytes whose sums cannot overflow before they are reduced; a whole number of vectors.
             var block = bytes[..Math.Min(bytes.Length, 5552)];
-            foreach (var x in block)
+            var vectors = block.Length / 16;
+            ref var first = ref MemoryMarshal.GetReference(block);
+            for (var i = 0; i < vectors; i++)
+            {
+                // Each byte adds to b once for every byte from it to the end of the vector, itself included.
+                var (low, high) = Vector128.Widen(Vector128.LoadUnsafe(ref first, (nuint)(16 * i)));
+                b += (16 * a) + Vector128.Dot(low, FirstWeights) + Vector128.Dot(high, LastWeights);
+                a += Vector128.Sum(low + high);
+            }
+
+            foreach (var x in block[(16 * vectors)..])
             {
                 a += x;
                 b += a;
@@ -167,12 +185,7 @@ internal static class PngWriter
                 if (hasAlpha)
                     source.CopyTo(row.AsSpan(1));
                 else
-                    for (int x = 0, o = 1; x < source.Length; x += 4, o += 3)
-                    {
-                        row[o] = source[x];
-                        row[o + 1] = source[x + 1];
-                        row[o + 2] = source[x + 2];
-                    }
+                    DropAlpha(source, row.AsSpan(1));
 
                 adler = Adler32(row, adler);
                 deflate.Write(row);
@@ -184,6 +197,20 @@ internal static class PngWriter
             else
                 deflate.Flush();
             return new Strip(output.ToArray(), adler, length);
+        }
+
+        // Four pixels at a time, each store running a little past its pixels into the next ones' room, then the rest one by one.
+        private static void DropAlpha(ReadOnlySpan<byte> rgba, Span<byte> rgb)
+        {
+            var (x, o) = (0, 0);
+            for (; x + 16 <= rgba.Length && o + 16 <= rgb.Length; x += 16, o += 12)
+                Vector128.Shuffle(Vector128.Create(rgba[x..]), WithoutAlpha).CopyTo(rgb[o..]);
+            for (; x < rgba.Length; x += 4, o += 3)
+            {
+                rgb[o] = rgba[x];
+                rgb[o + 1] = rgba[x + 1];
+                rgb[o + 2] = rgba[x + 2];
+            }
         }
     }
 }
