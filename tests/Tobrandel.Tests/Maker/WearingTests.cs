@@ -74,6 +74,36 @@ public class WearingTests : EditorFixture
     }
 
     [Fact]
+    public void APartReadWhilePressedIsWornInTheFrameOfItsReleaseAndOnlyThen()
+    {
+        Player.Click("ForeheadTab");
+        var cells = Player.Find("Parts").FindAll<PartsSlot>().ToArray();
+        var worn = Editor.Info[Forehead].PartsId;
+        var (first, second) = (Player.Reach(cells[1].Node), Player.Reach(cells[2].Node));
+
+        // Pressed long enough to be read, and let go elsewhere: nothing is worn, and a part worn another way is not mistaken for it.
+        Player.Send(new InputEvent.PointerMoved(first), new InputEvent.PointerPressed());
+        Player.Wait(0.2f);
+        Player.Send(new InputEvent.PointerMoved(Player.Reach("ForeheadTab")));
+        Player.Send(new InputEvent.PointerReleased());
+        Assert.Equal(worn, Editor.Info[Forehead].PartsId);
+        var part = Catalogue(Forehead)[3];
+        Editor.LoadData(part, part.DefaultPart);
+        var own = Assets.Load<Sprite>(part.AddressOf(part.DefaultPart));
+        Player.Until(() => !Editor.IsLoading && own.IsDone);
+        var fourth = Layer(Forehead).Require<Image>().Sprite!;
+        Assert.Equal(own.Result!.PaintedBounds, fourth.PaintedBounds);
+
+        Player.Send(new InputEvent.PointerMoved(second), new InputEvent.PointerPressed());
+        Player.Wait(0.2f);
+        Player.Send(new InputEvent.PointerReleased());
+        Assert.False(Editor.IsLoading);
+        Assert.Equal(Catalogue(Forehead)[2].PartsId, Editor.Info[Forehead].PartsId);
+        Assert.NotSame(fourth, Layer(Forehead).Require<Image>().Sprite);
+        Assert.NotEqual(fourth.PaintedBounds, Layer(Forehead).Require<Image>().Sprite!.PaintedBounds);
+    }
+
+    [Fact]
     public void APictureThatFailsLeavesTheFormerPartWornAndMarked()
     {
         var shown = Layer(Forehead).Require<Image>().Sprite;

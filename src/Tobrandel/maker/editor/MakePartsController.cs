@@ -62,6 +62,13 @@ public sealed class MakePartsController(IReadOnlyList<BasePartsData> data, IRead
         CharacterDataLoad.Instance.LoadDataFromPathAsync(part.Type, address);
     }
 
+    /// <summary>Starts reading a part's picture while it is pressed, so that wearing it on release finds the picture read.</summary>
+    public void Foresee(Parts part, EPartsColor color)
+    {
+        if (part.AddressOf(color) is { } address)
+            CharacterDataLoad.Instance.Foresee(address);
+    }
+
     /// <summary>Takes a type off, along with a picture of it that is still on its way.</summary>
     public void SetNullImageAtView(PartsType type)
     {

@@ -49,6 +49,8 @@ public sealed class PartsSlot(Toggle toggle, Image image, Node costBase, Node ho
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (!IsLocked && !toggle.IsOn)
+            MakeController.Foresee(Parts, MakeController.ColorFor(Parts));
         if (!IsLocked && _costBase.Active)
             _holdRoutine = StartRoutine(Hold(pointer));
     }
